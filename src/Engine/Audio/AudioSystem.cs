@@ -1,0 +1,40 @@
+namespace RunwayRivals.Engine.Audio;
+
+/// <summary>The world's audio: the backend and the global listener pause and volume.</summary>
+public sealed class AudioSystem
+{
+    private readonly HashSet<AudioSource> _sources = [];
+    private bool _listenerPaused;
+    private float _listenerVolume = 1f;
+
+    internal AudioSystem(IAudioBackend backend) => Backend = backend;
+
+    public IAudioBackend Backend { get; }
+
+    /// <summary>Pauses every source that does not ignore the listener pause.</summary>
+    public bool ListenerPaused
+    {
+        get => _listenerPaused;
+        set
+        {
+            if (_listenerPaused == value) return;
+            _listenerPaused = value;
+            foreach (var s in _sources) s.ApplyPause();
+        }
+    }
+
+    public float ListenerVolume
+    {
+        get => _listenerVolume;
+        set
+        {
+            _listenerVolume = Math.Clamp(value, 0, 1);
+            foreach (var s in _sources) s.ApplyVolume();
+        }
+    }
+
+    internal void Register(AudioSource s) => _sources.Add(s);
+    internal void Unregister(AudioSource s) => _sources.Remove(s);
+
+    internal void Tick(double seconds) => Backend.Tick(seconds);
+}
