@@ -1,0 +1,21 @@
+namespace RunwayRivals.Engine.Core;
+
+/// <summary>Whether the device can reach the network.</summary>
+public interface INetworkStatus
+{
+    bool IsReachable { get; }
+}
+
+/// <summary>Opens external links (store pages, policies) in the user's browser.</summary>
+public interface IExternalLinks
+{
+    /// <summary>Opens an http or https address; anything else is refused and logged. Returns whether it opened.</summary>
+    bool Open(string url);
+}
+
+/// <summary>Saves what the window shows; headless hosts log and skip.</summary>
+public interface IScreenshotService
+{
+    /// <summary>Requests a screenshot of the next drawn frame into a PNG file.</summary>
+    void Capture(string path);
+}
