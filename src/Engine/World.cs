@@ -66,6 +66,9 @@ public sealed class World
     public Camera Camera { get; }
     public Services Services { get; } = new();
 
+    /// <summary>Recorded single instances by type (see <see cref="PersistentSingleton{T}"/>).</summary>
+    internal Dictionary<Type, Component> Singletons { get; } = [];
+
     /// <summary>The current frame's time.</summary>
     public FrameTime Time { get; private set; }
 

@@ -1,5 +1,9 @@
 using RunwayRivals.Engine;
+using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
+using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Scenes;
+using RunwayRivals.Game.Hub;
 
 namespace RunwayRivals.Game;
 
@@ -8,25 +12,35 @@ public sealed class GameEnvironment
 {
     /// <summary>Folder of saved progress, logs and the analytics event log.</summary>
     public required string DataDirectory { get; init; }
-    public Engine.Core.INetworkStatus? Network { get; init; }
-    public Engine.Core.IExternalLinks? Links { get; init; }
+    public INetworkStatus? Network { get; init; }
+    public IExternalLinks? Links { get; init; }
+    public IWallClock? Clock { get; init; }
+    public IAnalytics? Analytics { get; init; }
 }
 
 /// <summary>The game's entry points for the executable: its scenes and its services.</summary>
 public static class GameSetup
 {
     /// <summary>Every scene of the build, the splash first.</summary>
-    public static SceneRegistry CreateScenes()
-    {
-        var registry = new SceneRegistry();
-        registry.Add("Splash", _ => { });
-        return registry;
-    }
+    public static SceneRegistry CreateScenes() => new SceneRegistry()
+        .Add(SceneRoutes.Splash, SplashSceneBuilder.Build)
+        .Add(SceneRoutes.Selection, HubPreviewSceneBuilder.Build)
+        .Add(SceneRoutes.Loading, LoadingSceneBuilder.Build)
+        .Add(SceneRoutes.GamePlay, ComingSoonSceneBuilder.For("Styling studio", "Makeup, outfits and battles are being stitched together. Check back soon!"))
+        .Add(SceneRoutes.WinLose, ComingSoonSceneBuilder.For("Rewards", "The prize podium is almost ready."))
+        .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
+        .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
+        .Add(SceneRoutes.Sticker, ComingSoonSceneBuilder.For("Sticker match", "Match the sticker pairs before time runs out. Coming soon!"))
+        .Add(SceneRoutes.MiniGames, ComingSoonSceneBuilder.For("Mini games", "Little games between battles are on their way."))
+        .Add(SceneRoutes.Match, ComingSoonSceneBuilder.For("Match three", "The match-three game is not part of this edition of Runway Rivals."))
+        .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."));
 
     /// <summary>Registers the game's services with a new world, before the first scene opens.</summary>
     public static void Install(World world, GameEnvironment environment)
     {
-        _ = world;
-        _ = environment;
+        if (environment.Network != null) world.Services.Set(environment.Network);
+        if (environment.Links != null) world.Services.Set(environment.Links);
+        world.Services.Set(environment.Clock ?? new SystemWallClock());
+        world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, "analytics.jsonl")));
     }
 }

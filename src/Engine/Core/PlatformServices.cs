@@ -19,3 +19,14 @@ public interface IScreenshotService
     /// <summary>Requests a screenshot of the next drawn frame into a PNG file.</summary>
     void Capture(string path);
 }
+
+/// <summary>The local date and time; injectable so day changes and timers can be tested.</summary>
+public interface IWallClock
+{
+    DateTime Now { get; }
+}
+
+public sealed class SystemWallClock : IWallClock
+{
+    public DateTime Now => DateTime.Now;
+}

@@ -120,7 +120,7 @@ public sealed class Transform
         }
         else
         {
-            _children.Remove(this);
+            Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
         }
         GameObject.World.Lifecycle.OnHierarchyChanged();

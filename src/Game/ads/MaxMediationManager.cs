@@ -1,0 +1,43 @@
+using RunwayRivals.Engine.Core;
+using RunwayRivals.Engine.Scenes;
+
+namespace RunwayRivals.Game.Ads;
+
+/// <summary>The one object through which screens show interstitial and rewarded ads.</summary>
+public sealed class MaxMediationManager : PersistentSingleton<MaxMediationManager>
+{
+    public Action? OnRewarded { get; private set; }
+    public static event Action? OnRewardedVideoCompleted;
+
+    /// <summary>Interstitials asked for since start; tests read it.</summary>
+    public int InterstitialRequests { get; private set; }
+
+    private bool RemoveAds => World.Store.GetInt("REMOVE_ADS") == 1;
+
+    public void ShowInterstitial()
+    {
+        InterstitialRequests++;
+        if (RemoveAds) return;
+        Log.Info("Showing Interstital Ad...");
+        AdOverlay.Show(World, rewarded: false, onComplete: null);
+    }
+
+    public bool IsRewardedVideoLoaded() => true;
+
+    /// <summary>Shows a rewarded ad; the completion runs only when the reward is granted.</summary>
+    public void ShowRewardedAd(Action? completion)
+    {
+        OnRewarded = completion;
+        if (!IsRewardedVideoLoaded())
+        {
+            Log.Info("Rewarded Ad not ready");
+            return;
+        }
+        AdOverlay.Show(World, rewarded: true, onComplete: () =>
+        {
+            OnRewarded?.Invoke();
+            OnRewardedVideoCompleted?.Invoke();
+            Log.Info("Rewarded ad received reward");
+        });
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using RunwayRivals.Engine.Core;
+
+namespace RunwayRivals.Game.Core;
+
+/// <summary>The game's analytics events: a name with one or more named parameters.</summary>
+public interface IAnalytics
+{
+    void LogEvent(string name, params (string Name, object? Value)[] parameters);
+}
+
+/// <summary>Writes each event as one JSON line (time, name, parameters) to a file in the user data folder.</summary>
+public sealed class JsonLinesAnalytics : IAnalytics
+{
+    private readonly string _path;
+    private readonly IWallClock _clock;
+
+    public JsonLinesAnalytics(string path, IWallClock? clock = null)
+    {
+        _path = path;
+        _clock = clock ?? new SystemWallClock();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    public void LogEvent(string name, params (string Name, object? Value)[] parameters)
+    {
+        var record = new Dictionary<string, object?>
+        {
+            ["time"] = _clock.Now.ToUniversalTime().ToString("O"),
+            ["event"] = name,
+            ["params"] = parameters.ToDictionary(p => p.Name, p => p.Value),
+        };
+        try
+        {
+            File.AppendAllText(_path, JsonSerializer.Serialize(record) + "\n");
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"analytics event {name} not written: {e.Message}");
+        }
+    }
+}
+
+/// <summary>Keeps events in memory; the default when nothing else was installed, and handy in tests.</summary>
+public sealed class MemoryAnalytics : IAnalytics
+{
+    public List<(string Name, (string Name, object? Value)[] Parameters)> Events { get; } = [];
+
+    public void LogEvent(string name, params (string Name, object? Value)[] parameters) => Events.Add((name, parameters));
+}

@@ -1,0 +1,68 @@
+using RunwayRivals.Engine;
+using RunwayRivals.Engine.Core;
+using RunwayRivals.Engine.Storage;
+using RunwayRivals.Engine.Testing;
+using RunwayRivals.Game.Core;
+
+namespace RunwayRivals.Game.Tests;
+
+/// <summary>Network status a test can switch.</summary>
+public sealed class FakeNetwork : INetworkStatus
+{
+    public bool IsReachable { get; set; } = true;
+}
+
+public sealed class FixedClock(DateTime now) : IWallClock
+{
+    public DateTime Now { get; set; } = now;
+}
+
+/// <summary>The whole game, headless, on a manual clock, as after a fresh process start.</summary>
+public sealed class GameTestHost
+{
+    public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7)
+    {
+        GameManager.ResetForNewProcess();
+        Store = store ?? new MemoryKeyValueStore();
+        Network.IsReachable = reachable;
+        var world = new World(new WorldOptions
+        {
+            Scenes = GameSetup.CreateScenes(),
+            Store = Store,
+            Random = new RandomSource(seed),
+            RethrowExceptions = true,
+        });
+        GameSetup.Install(world, new GameEnvironment
+        {
+            DataDirectory = Path.GetTempPath(),
+            Network = Network,
+            Clock = Clock,
+            Analytics = Analytics,
+        });
+        Test = new TestWorld(world);
+    }
+
+    public IKeyValueStore Store { get; }
+    public FakeNetwork Network { get; } = new();
+    public FixedClock Clock { get; } = new(new DateTime(2026, 12, 22, 10, 0, 0));
+    public MemoryAnalytics Analytics { get; } = new();
+    public TestWorld Test { get; }
+    public World World => Test.World;
+    public GameManager Session => GameManager.Instance;
+    public string Scene => World.Scenes.Active.Name;
+
+    public GameTestHost Boot()
+    {
+        World.Boot();
+        return this;
+    }
+
+    /// <summary>Opens a scene directly, as if a screen had opened it.</summary>
+    public void Open(string scene)
+    {
+        World.Scenes.Load(scene);
+        Test.Step();
+    }
+
+    public void RunUntilScene(string scene, double timeout = 30) => Test.RunUntil(() => Scene == scene, timeout);
+}
