@@ -1,58 +1,95 @@
-using RunwayRivals.Engine.Core;
+using System.Numerics;
 using RunwayRivals.Engine.Input;
-using RunwayRivals.Engine.Objects;
 
 namespace RunwayRivals.Engine.Ui;
 
-/// <summary>A click handler with the name of the method it calls (scripts press buttons by handler name).</summary>
-public sealed record ClickHandler(string MethodName, Action Action);
-
-/// <summary>The handlers a button calls on click, in order.</summary>
-public sealed class ClickEvent
+/// <summary>
+/// A pressable element: calls its handlers on click when interactable and shrinks a little while held.
+/// Every click is announced on <see cref="AnyClicked"/> first, which is where the game plays its click sound.
+/// </summary>
+public sealed class Button : Selectable, IPointerClickHandler
 {
-    private readonly List<ClickHandler> _handlers = [];
+    /// <summary>Scale factor while held.</summary>
+    public const float PressedScale = 0.93f;
 
-    public IReadOnlyList<ClickHandler> Handlers => _handlers;
+    /// <summary>Time to shrink or grow back, in unscaled seconds.</summary>
+    public const float PressSeconds = 0.08f;
 
-    /// <summary>Adds a handler named after its method (pass a method group: <c>Add(controller.Start_Wait)</c>).</summary>
-    public void Add(Action action) => _handlers.Add(new ClickHandler(action.Method.Name, action));
+    private float _pressProgress;
+    private bool _scaling;
+    private Vector2 _restScale;
+    private Vector2 _writtenScale;
 
-    public void Add(string methodName, Action action) => _handlers.Add(new ClickHandler(methodName, action));
+    /// <summary>Raised for every click of any button, before its handlers run.</summary>
+    public static event Action<Button>? AnyClicked;
 
-    public void RemoveAll() => _handlers.Clear();
-
-    public void Invoke()
-    {
-        foreach (var h in _handlers.ToArray())
-        {
-            try
-            {
-                h.Action();
-            }
-            catch (Exception e)
-            {
-                Log.Error($"click handler {h.MethodName} failed: {e}");
-                throw;
-            }
-        }
-    }
-}
-
-/// <summary>A pressable element: calls its handlers on click when interactable.</summary>
-public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, ISelectable
-{
     public ClickEvent OnClick { get; } = new();
-    public bool Interactable { get; set; } = true;
 
-    public bool IsInteractable => Interactable && CanvasGroup.InteractableAllowed(GameObject);
+    /// <summary>Whether the button shrinks while held.</summary>
+    public bool AnimatePress { get; set; } = true;
 
-    public void OnPointerDown(PointerEvent e) { }
+    public void OnPointerClick(PointerEvent e) => Click();
 
-    public void OnPointerUp(PointerEvent e) { }
-
-    public void OnPointerClick(PointerEvent e)
+    /// <summary>
+    /// Clicks the button as a tap would: it becomes the selected object and its handlers run.
+    /// Returns false, doing nothing, when it is inactive or not interactable.
+    /// </summary>
+    public bool Click()
     {
-        if (!IsInteractable) return;
+        if (!IsActiveAndEnabled || !IsInteractable) return false;
+        World.Input.CurrentSelected = GameObject;
+        AnyClicked?.Invoke(this);
         OnClick.Invoke();
+        return true;
+    }
+
+    protected internal override void Update()
+    {
+        base.Update();
+        AnimatePressScale(Time.UnscaledDeltaTime);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        if (!_scaling) return;
+        if (Transform.LocalScale == _writtenScale) Transform.LocalScale = _restScale;
+        _scaling = false;
+        _pressProgress = 0;
+    }
+
+    private void AnimatePressScale(float dt)
+    {
+        var target = AnimatePress && IsPressed ? 1f : 0f;
+        if (!_scaling)
+        {
+            if (target == 0f) return;
+            _restScale = Transform.LocalScale;
+            _pressProgress = 0f;
+            _scaling = true;
+        }
+        else if (Transform.LocalScale != _writtenScale)
+        {
+            // Someone else set the scale meanwhile: that is the new size to return to.
+            _restScale = Transform.LocalScale / ScaleAt(_pressProgress);
+        }
+
+        var step = dt / PressSeconds;
+        _pressProgress = target > _pressProgress ? Math.Min(target, _pressProgress + step) : Math.Max(target, _pressProgress - step);
+        if (_pressProgress <= 0f)
+        {
+            Transform.LocalScale = _restScale;
+            _scaling = false;
+            return;
+        }
+        _writtenScale = _restScale * ScaleAt(_pressProgress);
+        Transform.LocalScale = _writtenScale;
+    }
+
+    /// <summary>Scale factor at a point of the press animation (ease-out, so the press feels immediate).</summary>
+    private static float ScaleAt(float progress)
+    {
+        var eased = 1 - (1 - progress) * (1 - progress);
+        return 1 - (1 - PressedScale) * eased;
     }
 }

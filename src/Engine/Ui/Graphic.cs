@@ -14,6 +14,9 @@ public abstract class Graphic : Component, IRenderable, Input.IPointerTarget
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Multiplied into the colour by whoever animates the element's state (a button's press and disabled looks).</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>Whether pointer presses can land on this element.</summary>
     public bool RaycastTarget { get; set; } = true;
 
@@ -21,8 +24,15 @@ public abstract class Graphic : Component, IRenderable, Input.IPointerTarget
 
     protected internal override void Awake() => _ = Rect;
 
-    /// <summary>Colour with the alpha of enclosing canvas groups applied.</summary>
-    public Color EffectiveColor => Color.WithAlpha(Color.A * CanvasGroup.EffectiveAlpha(GameObject));
+    /// <summary>Colour times tint, with the alpha of enclosing canvas groups applied.</summary>
+    public Color EffectiveColor
+    {
+        get
+        {
+            var c = Color * Tint;
+            return c.WithAlpha(c.A * CanvasGroup.EffectiveAlpha(GameObject));
+        }
+    }
 
     public (int Layer, int Order) Sorting
     {
@@ -75,6 +85,26 @@ public abstract class Graphic : Component, IRenderable, Input.IPointerTarget
             Texture = texture,
             Clip = clip is { } c ? list.AddClip(c) : -1,
         };
+    }
+
+    /// <summary>The same template for helpers that draw on this element's behalf (an input field's caret).</summary>
+    internal DrawCommand CommandTemplate(DrawList list, Texture? texture) => Template(list, texture);
+
+    /// <summary>True when a clip exists and the world-space bounds lie wholly outside it, so nothing would show.</summary>
+    protected static bool IsClippedAway(WorldRect? clip, WorldRect bounds) =>
+        clip is { } c && (bounds.XMax < c.XMin || bounds.XMin > c.XMax || bounds.YMax < c.YMin || bounds.YMin > c.YMax);
+
+    /// <summary>Axis-aligned world bounds of a local rectangle of this element.</summary>
+    protected WorldRect WorldBoundsOf(float x0, float y0, float x1, float y1)
+    {
+        var m = Transform.WorldMatrix;
+        var a = Vector2.Transform(new Vector2(x0, y0), m);
+        var b = Vector2.Transform(new Vector2(x1, y0), m);
+        var c = Vector2.Transform(new Vector2(x1, y1), m);
+        var d = Vector2.Transform(new Vector2(x0, y1), m);
+        return new WorldRect(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
 
     public abstract void Emit(DrawList list);
