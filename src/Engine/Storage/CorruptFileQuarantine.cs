@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace RunwayRivals.Engine.Storage;
+
+/// <summary>Moves an unreadable progress file, with its WAL and shared-memory files, out of the way. Nothing is deleted.</summary>
+internal static class CorruptFileQuarantine
+{
+    private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
+
+    /// <summary>Returns the new path of the main file.</summary>
+    public static string MoveAside(string databasePath, DateTime utcNow)
+    {
+        var target = FreeTarget(databasePath, utcNow);
+        try
+        {
+            if (File.Exists(databasePath)) File.Move(databasePath, target);
+            foreach (var suffix in CompanionSuffixes)
+            {
+                if (File.Exists(databasePath + suffix)) File.Move(databasePath + suffix, target + suffix);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The saved progress at {databasePath} is unreadable and could not be moved aside to {target}: {e.Message}", e);
+        }
+        return target;
+    }
+
+    private static string FreeTarget(string databasePath, DateTime utcNow)
+    {
+        var stem = $"{databasePath}.corrupt-{utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
+        var target = stem;
+        for (var n = 2; Taken(target); n++) target = $"{stem}-{n}";
+        return target;
+    }
+
+    private static bool Taken(string target) =>
+        File.Exists(target) || CompanionSuffixes.Any(suffix => File.Exists(target + suffix));
+}
