@@ -16,6 +16,7 @@ public sealed class GameEnvironment
     public IExternalLinks? Links { get; init; }
     public IWallClock? Clock { get; init; }
     public IAnalytics? Analytics { get; init; }
+    public GameSettings? Settings { get; init; }
 }
 
 /// <summary>The game's entry points for the executable: its scenes and its services.</summary>
@@ -41,6 +42,9 @@ public static class GameSetup
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
         world.Services.Set(environment.Clock ?? new SystemWallClock());
+        world.Services.Set(environment.Settings ?? GameSettings.Load(GameSettings.DefaultPath));
+        // Labels built without a font use the body font.
+        if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
         world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, "analytics.jsonl")));
     }
 }
