@@ -33,7 +33,7 @@ public sealed class AdOverlay : Component
         var ui = new UiFactory(world);
         var root = world.CreateObject("AdOverlay");
         world.DontDestroyOnLoad(root);
-        root.AddComponent<RectTransform>();
+        root.AddComponent(new RectTransform { Size = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight) });
         root.AddComponent(new Canvas { SortingLayer = SortingLayers.Overlay, SortingOrder = 1000 });
         var dim = ui.Stretch(root, "Dim").AddComponent(new Image { Color = Color.Hex("#1A0820D8") });
         dim.RaycastTarget = true;

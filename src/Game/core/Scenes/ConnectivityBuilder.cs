@@ -12,7 +12,7 @@ public static class ConnectivityBuilder
     public static CheckInternetConnection Build(Scene scene, UiFactory ui)
     {
         var root = scene.CreateRoot("InternetCheck");
-        root.AddComponent<RectTransform>();
+        root.AddComponent(new RectTransform { Size = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight) });
         root.AddComponent(new Canvas { SortingLayer = SortingLayers.Overlay, SortingOrder = 900 });
 
         var panel = ui.Stretch(root, "NetworkNotAvailablePanel");

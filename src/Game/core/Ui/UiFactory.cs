@@ -27,7 +27,8 @@ public sealed class UiFactory(World world)
     public GameObject Canvas(Scene scene, string name, int sortingOrder = 0)
     {
         var go = scene.CreateRoot(name);
-        go.AddComponent<RectTransform>();
+        // Sized now, so children can anchor against the screen while the scene is built.
+        go.AddComponent(new RectTransform { Size = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight) });
         go.AddComponent(new Canvas { SortingOrder = sortingOrder });
         return go;
     }

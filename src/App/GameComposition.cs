@@ -1,0 +1,50 @@
+using RunwayRivals.Engine;
+using RunwayRivals.Engine.Assets;
+using RunwayRivals.Engine.Audio;
+using RunwayRivals.Engine.Core;
+using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game;
+using RunwayRivals.Game.Core;
+
+namespace RunwayRivals.App;
+
+/// <summary>The platform pieces a world is composed from; the window and the headless host fill them differently.</summary>
+public sealed class GameParts
+{
+    public required string DataDirectory { get; init; }
+    public required IKeyValueStore Store { get; init; }
+    public required IAssetCatalogue Assets { get; init; }
+    public required IAudioBackend Audio { get; init; }
+    public required IScreenshotService Screenshots { get; init; }
+    public required INetworkStatus Network { get; init; }
+    public required IExternalLinks Links { get; init; }
+    public int? Seed { get; init; }
+
+    /// <summary>Null: the game's own event log in the data folder.</summary>
+    public IAnalytics? Analytics { get; init; }
+}
+
+/// <summary>Builds the game's world from its parts: the game's scenes and services, ready to boot.</summary>
+public static class GameComposition
+{
+    public static World CreateWorld(GameParts parts)
+    {
+        var world = new World(new WorldOptions
+        {
+            Scenes = GameSetup.CreateScenes(),
+            Store = parts.Store,
+            Assets = parts.Assets,
+            Audio = parts.Audio,
+            Random = new RandomSource(parts.Seed),
+        });
+        world.Services.Set(parts.Screenshots);
+        GameSetup.Install(world, new GameEnvironment
+        {
+            DataDirectory = parts.DataDirectory,
+            Network = parts.Network,
+            Links = parts.Links,
+            Analytics = parts.Analytics,
+        });
+        return world;
+    }
+}

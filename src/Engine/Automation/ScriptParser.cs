@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Numerics;
+using RunwayRivals.Engine.Input;
+using RunwayRivals.Engine.Rendering;
+
+namespace RunwayRivals.Engine.Automation;
+
+/// <summary>
+/// Reads automation scripts: one command a line, <c>#</c> starts a comment, blank lines are ignored.
+/// Every line is checked before anything runs, so a typo at the end does not waste a long run.
+/// </summary>
+public static class ScriptParser
+{
+    private delegate ScriptCommand Build(int line, IReadOnlyList<string> args);
+
+    private sealed record Syntax(string Usage, int MinArgs, int MaxArgs, Build Build);
+
+    private static readonly Dictionary<string, Syntax> Commands = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["wait"] = new("wait SECONDS", 1, 1, (l, a) => new WaitCommand(l, Seconds(a[0], "SECONDS", allowZero: true))),
+        ["until"] = new("until OBJECT [TIMEOUT]", 1, 2, (l, a) =>
+            new UntilCommand(l, Target(a[0]), a.Count > 1 ? Seconds(a[1], "TIMEOUT", allowZero: false) : UntilCommand.DefaultTimeoutSeconds)),
+        ["tap"] = new("tap X Y", 2, 2, (l, a) => new TapCommand(l, Point(a[0], a[1]))),
+        ["drag"] = new("drag X1 Y1 X2 Y2 SECONDS", 5, 5, (l, a) =>
+            new DragCommand(l, Point(a[0], a[1]), Point(a[2], a[3]), Seconds(a[4], "SECONDS", allowZero: true))),
+        ["drag-from"] = new("drag-from OBJECT X2 Y2 SECONDS", 4, 4, (l, a) =>
+            new DragFromCommand(l, Target(a[0]), Point(a[1], a[2]), Seconds(a[3], "SECONDS", allowZero: true))),
+        ["press"] = new("press OBJECT", 1, 1, (l, a) => new PressCommand(l, Target(a[0]))),
+        ["press-handler"] = new("press-handler METHOD", 1, 1, (l, a) => new PressHandlerCommand(l, NonEmpty(a[0], "METHOD"))),
+        ["key"] = new("key NAME", 1, 1, (l, a) => new KeyCommand(l, KeyName(a[0]))),
+        ["type"] = new("type TEXT (quote text with spaces: type \"hello world\")", 1, 1, (l, a) => new TypeCommand(l, a[0])),
+        ["shot"] = new("shot FILE.png", 1, 1, (l, a) => new ShotCommand(l, FileWithExtension(a[0], ".png"))),
+        ["dump"] = new("dump FILE.json", 1, 1, (l, a) => new DumpCommand(l, FileWithExtension(a[0], ".json"))),
+        ["quit"] = new("quit", 0, 0, (l, _) => new QuitCommand(l)),
+    };
+
+    public static Script ParseFile(string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptParseException(path, [new ScriptError(0, $"cannot read the script: {e.Message}")]);
+        }
+        return Parse(text, path);
+    }
+
+    /// <summary>Parses a whole script; throws <see cref="ScriptParseException"/> listing every bad line.</summary>
+    public static Script Parse(string text, string sourceName = "script")
+    {
+        var commands = new List<ScriptCommand>();
+        var errors = new List<ScriptError>();
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var lineNumber = i + 1;
+            try
+            {
+                if (ParseLine(lines[i], lineNumber) is { } command) commands.Add(command);
+            }
+            catch (FormatException e)
+            {
+                errors.Add(new ScriptError(lineNumber, e.Message));
+            }
+        }
+        if (errors.Count > 0) throw new ScriptParseException(sourceName, errors);
+        return new Script(sourceName, commands);
+    }
+
+    /// <summary>One line; null for blank and comment lines. Throws <see cref="FormatException"/> with the reason.</summary>
+    public static ScriptCommand? ParseLine(string line, int lineNumber)
+    {
+        var words = ScriptTokenizer.Split(line);
+        if (words.Count == 0) return null;
+        var name = words[0];
+        if (!Commands.TryGetValue(name, out var syntax))
+            throw new FormatException($"unknown command '{name}' (known: {string.Join(", ", Commands.Keys)})");
+        var args = words.GetRange(1, words.Count - 1);
+        if (args.Count < syntax.MinArgs || args.Count > syntax.MaxArgs)
+        {
+            var expected = syntax.MinArgs == syntax.MaxArgs ? $"{syntax.MinArgs}" : $"{syntax.MinArgs} to {syntax.MaxArgs}";
+            throw new FormatException($"{name.ToLowerInvariant()} takes {expected} argument{(syntax.MaxArgs == 1 ? "" : "s")}, got {args.Count}; usage: {syntax.Usage}");
+        }
+        try
+        {
+            return syntax.Build(lineNumber, args);
+        }
+        catch (FormatException e)
+        {
+            throw new FormatException($"{e.Message}; usage: {syntax.Usage}");
+        }
+    }
+
+    private static double Seconds(string text, string what, bool allowZero)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !double.IsFinite(v))
+            throw new FormatException($"{what} must be a number of seconds, not '{text}'");
+        if (v < 0 || (!allowZero && v == 0))
+            throw new FormatException($"{what} must be {(allowZero ? "zero or more" : "more than zero")}, not {text}");
+        return v;
+    }
+
+    private static Vector2 Point(string x, string y) =>
+        new(Coordinate(x, "X", Camera.ReferenceWidth), Coordinate(y, "Y", Camera.ReferenceHeight));
+
+    // Canvas units with the origin at the top left; anything beyond the reference canvas is a typo, not a tap.
+    private static float Coordinate(string text, string axis, float max)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
+            throw new FormatException($"{axis} must be a number, not '{text}'");
+        if (v < 0 || v > max)
+            throw new FormatException($"{axis} {text} is off the {Camera.ReferenceWidth}x{Camera.ReferenceHeight} canvas (0 to {max})");
+        return v;
+    }
+
+    private static string Target(string text)
+    {
+        var target = NonEmpty(text, "OBJECT");
+        if (target.Split('/').Any(part => part.Length == 0))
+            throw new FormatException($"'{text}' has an empty element in its path");
+        return target;
+    }
+
+    private static string NonEmpty(string text, string what) =>
+        text.Length > 0 ? text : throw new FormatException($"{what} is empty");
+
+    private static Key KeyName(string text)
+    {
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (key != Key.None && string.Equals(key.ToString(), text, StringComparison.OrdinalIgnoreCase)) return key;
+        }
+        throw new FormatException($"'{text}' is not a key name (for example Enter, Escape, Backspace, A, Digit1, F1)");
+    }
+
+    private static string FileWithExtension(string text, string extension)
+    {
+        var path = NonEmpty(text, "FILE");
+        if (!path.EndsWith(extension, StringComparison.OrdinalIgnoreCase))
+            throw new FormatException($"'{text}' must end in {extension}");
+        return path;
+    }
+}

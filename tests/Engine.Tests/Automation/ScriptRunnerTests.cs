@@ -1,0 +1,141 @@
+using System.Text.Json;
+using RunwayRivals.Engine.Automation;
+
+namespace RunwayRivals.Engine.Tests.Automation;
+
+public class ScriptRunnerTests
+{
+    [Theory]
+    [InlineData("press PlayBtn", "PlayBtn")]
+    [InlineData("press Menu/PlayBtn", "PlayBtn")]
+    [InlineData("press Menu/Buttons/1", "Second")]
+    [InlineData("press Canvas/0/1/0", "First")]
+    [InlineData("press-handler Pick_Second", "Second")]
+    [InlineData("tap 540 160", "PlayBtn")]
+    public void Presses_reach_the_button_through_the_input_path(string command, string clicked)
+    {
+        var scene = new AutomationScene();
+        var runner = scene.Run(command);
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.Equal([clicked], scene.Clicks);
+        Assert.Equal(scene.World.Find(clicked), scene.World.Input.CurrentSelected);
+    }
+
+    [Theory]
+    [InlineData("press Nope", "no object named Nope")]
+    [InlineData("press Ghost", "Ghost exists but is not active")]
+    [InlineData("press Menu/Buttons/7", "Menu/Buttons has no child 7 (it has 3)")]
+    [InlineData("press Menu/Missing", "Menu has no active child named Missing")]
+    [InlineData("press Menu/Buttons/2", "Locked is not interactable")]
+    [InlineData("press Covered", "lands on Canvas/Menu/Overlay")]
+    [InlineData("press-handler Locked_Click", "(Canvas/Menu/Buttons/Locked) is not interactable")]
+    [InlineData("press-handler Ghost_Click", "is not active")]
+    [InlineData("press-handler Nobody_Click", "no button calls Nobody_Click")]
+    public void A_press_that_cannot_be_done_stops_the_script_naming_the_line(string command, string reason)
+    {
+        var scene = new AutomationScene();
+        var runner = scene.Run($"wait 0.1\n{command}\npress PlayBtn");
+        Assert.Equal(ScriptState.Failed, runner.State);
+        Assert.StartsWith($"test.txt line 2: {command}: ", runner.FailureMessage);
+        Assert.Contains(reason, runner.FailureMessage);
+        Assert.Empty(scene.Clicks);
+        Assert.True(scene.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Pressing_an_item_outside_a_scroll_view_scrolls_it_into_view_first()
+    {
+        var scene = new AutomationScene();
+        Assert.False(scene.List.IsVisibleInViewport(scene.ItemRect(8)));
+
+        var runner = scene.Run("press Item8");
+
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.Equal(["Item8"], scene.Clicks);
+        Assert.True(scene.List.IsVisibleInViewport(scene.ItemRect(8)));
+    }
+
+    [Fact]
+    public void Dragging_moves_a_scroll_view_like_a_finger()
+    {
+        var scene = new AutomationScene();
+        var before = scene.ItemRect(0).WorldCenter;
+        // The list's viewport spans canvas y 1260 to 1660; drag upwards inside it.
+        var runner = scene.Run("drag 540 1600 540 1300 0.5\nwait 0.5");
+        Assert.Equal(ScriptState.Completed, runner.State);
+        var moved = scene.World.Camera.WorldToScreen(before).Y - scene.World.Camera.WorldToScreen(scene.ItemRect(0).WorldCenter).Y;
+        Assert.InRange(moved, 250, 700);
+        Assert.Empty(scene.Clicks);
+    }
+
+    [Fact]
+    public void Wait_counts_game_time()
+    {
+        var scene = new AutomationScene();
+        var runner = scene.Run("wait 2\nwait 0.5");
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.InRange(scene.World.Time.Time, 2.5 - 1e-4, 2.5 + 1 / 60.0 + 1e-4);
+    }
+
+    [Fact]
+    public void Until_waits_for_an_object_to_become_active()
+    {
+        var scene = new AutomationScene();
+        var runner = scene.Run("until Later 5");
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.InRange(scene.World.Time.Time, 1, 1.1);
+    }
+
+    [Fact]
+    public void Until_times_out_in_game_time_with_an_error()
+    {
+        var scene = new AutomationScene();
+        var runner = scene.Run("until Nothing 0.5\nquit");
+        Assert.Equal(ScriptState.Failed, runner.State);
+        Assert.StartsWith("test.txt line 1: until Nothing 0.5: timed out after 0.5 s of game time (no object named Nothing)", runner.FailureMessage);
+        Assert.InRange(scene.World.Time.Time, 0.5 - 1e-4, 0.5 + 1 / 60.0 + 1e-4);
+    }
+
+    [Fact]
+    public void Quit_ends_the_run_even_when_the_host_would_keep_going()
+    {
+        var scene = new AutomationScene();
+        var runner = new ScriptRunner(ScriptParser.Parse("press PlayBtn\nquit\npress First", "test.txt"));
+        HeadlessHost.Run(scene.World, runner, maxGameSeconds: 10);
+        Assert.True(scene.World.QuitRequested);
+        Assert.Equal(["PlayBtn"], scene.Clicks);
+        Assert.Equal(ScriptState.Completed, runner.State);
+    }
+
+    [Fact]
+    public void A_script_without_quit_leaves_a_window_running()
+    {
+        var scene = new AutomationScene();
+        var runner = new ScriptRunner(ScriptParser.Parse("press PlayBtn", "test.txt"));
+        var result = HeadlessHost.Run(scene.World, runner, maxGameSeconds: 1);
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.False(scene.World.QuitRequested);
+        Assert.True(result.CapReached);
+    }
+
+    [Fact]
+    public void Dump_writes_the_saved_progress()
+    {
+        var scene = new AutomationScene();
+        scene.World.Store.SetInt("CashTotal", 1000);
+        scene.World.Store.SetString("Name", "Zoë \"Z\"");
+        var path = Path.Combine(Path.GetTempPath(), $"rr-dump-{Guid.NewGuid():N}", "progress.json");
+        try
+        {
+            var runner = scene.Run($"dump \"{path}\"");
+            Assert.Equal(ScriptState.Completed, runner.State);
+            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            Assert.Equal(1000, json.RootElement.GetProperty("CashTotal").GetProperty("value").GetInt32());
+            Assert.Equal("Zoë \"Z\"", json.RootElement.GetProperty("Name").GetProperty("value").GetString());
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+}
