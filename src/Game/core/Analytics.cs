@@ -19,7 +19,14 @@ public sealed class JsonLinesAnalytics : IAnalytics
     {
         _path = path;
         _clock = clock ?? new SystemWallClock();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"analytics folder for {path} cannot be created ({e.Message}); events will be dropped");
+        }
     }
 
     public void LogEvent(string name, params (string Name, object? Value)[] parameters)
@@ -34,7 +41,7 @@ public sealed class JsonLinesAnalytics : IAnalytics
         {
             File.AppendAllText(_path, JsonSerializer.Serialize(record) + "\n");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"analytics event {name} not written: {e.Message}");
         }

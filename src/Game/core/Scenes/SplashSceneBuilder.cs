@@ -1,4 +1,5 @@
 using System.Numerics;
+using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Tweening;
@@ -34,6 +35,12 @@ public static class SplashSceneBuilder
         title.AddComponent(new SpriteRenderer { Sprite = ui.Sprite("Splash/Title"), SortingOrder = 5 });
         // The title's idle pulse: built paused, started by the sequence under its id.
         title.Transform.Scale(TitleScale * 1.05f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(SplashLoading.TitleTweenId).Paused();
+
+        var sparkles = scene.CreateRoot("Sparkles");
+        sparkles.Transform.LocalPosition = new Vector2(0, 2);
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
+        emitter.Shape = EmitterShape.Box(new Vector2(10, 14));
+        emitter.SortingLayer = SortingLayers.Default;
 
         var front = ui.Canvas(scene, "SplashCanvas", sortingOrder: 10);
         var barIn = ui.Rect(front, "BarIn", new Vector2(10, 10), Anchors.Bottom, new Vector2(0, 330));
