@@ -43,6 +43,13 @@ public sealed class ArtCatalogue : IAssetCatalogue
         KitTokens.Register(sprites);
         KitIcons.Register(sprites);
         AppIconArt.Register(sprites);
+        Figure.FigureBodyArt.Register(sprites);
+        Avatars.AvatarArt.Register(sprites);
+        Wardrobe.ClothesArt.Register(sprites);
+        Accessories.AccessoriesArt.Register(sprites);
+        Makeup.MakeupArt.Register(sprites);
+        Themes.ThemeArt.Register(sprites);
+        GameUi.GameUiArt.Register(sprites);
         _spriteRecipes = new Dictionary<string, SpriteRecipe>(sprites.Recipes, StringComparer.Ordinal);
         foreach (var recipe in _spriteRecipes.Values)
             _sprites[recipe.Path] = new Lazy<Sprite?>(() => MakeSprite(recipe), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -112,6 +119,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
         {
             var texture = SkiaRaster.Render(recipe.Path, recipe.Width, recipe.Height, canvas => recipe.Draw(canvas, _context));
             Log.Debug($"art: drew {recipe.Path} ({recipe.Width}x{recipe.Height}) in {watch.ElapsedMilliseconds} ms");
+            if (recipe.Trim) return TrimmedSprite.From(recipe.Path, texture, recipe.Pivot ?? new System.Numerics.Vector2(0.5f, 0.5f), recipe.PixelsPerUnit);
             return new Sprite(recipe.Path, texture, pivot: recipe.Pivot, pixelsPerUnit: recipe.PixelsPerUnit, border: recipe.Border);
         }
         catch (Exception e)
