@@ -5,7 +5,10 @@ namespace RunwayRivals.App.Tests;
 /// <summary>Runs the built game as its own process, as a player or a launcher would.</summary>
 internal static class ExecutableRunner
 {
-    public static (int Exit, string Out, string Err) Run(params string[] args)
+    public static (int Exit, string Out, string Err) Run(params string[] args) => Run(withDisplay: false, args);
+
+    /// <param name="withDisplay">Keep the display of the test run (under xvfb-run), for window runs.</param>
+    public static (int Exit, string Out, string Err) Run(bool withDisplay, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -15,9 +18,12 @@ internal static class ExecutableRunner
         };
         start.ArgumentList.Add(GameDll());
         foreach (var a in args) start.ArgumentList.Add(a);
-        // No display: a window run must fail cleanly rather than find one.
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (!withDisplay)
+        {
+            // No display: a window run must fail cleanly rather than find one.
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
