@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 namespace RunwayRivals.Engine.Ui;
 
 /// <summary>Fades a whole subtree and can make it ignore or block input.</summary>
+/// <remarks>The static walks run per element per frame, so they loop over the component lists without allocating.</remarks>
 public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1f;
@@ -15,9 +16,10 @@ public sealed class CanvasGroup : Component
         var a = 1f;
         for (var t = go.Transform; t != null; t = t.Parent)
         {
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            var comps = t.GameObject.Components;
+            for (var i = 0; i < comps.Count; i++)
             {
-                if (g.Enabled) a *= g.Alpha;
+                if (comps[i] is CanvasGroup { Enabled: true, IsDestroyed: false } g) a *= g.Alpha;
             }
         }
         return a;
@@ -27,9 +29,10 @@ public sealed class CanvasGroup : Component
     {
         for (var t = go.Transform; t != null; t = t.Parent)
         {
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            var comps = t.GameObject.Components;
+            for (var i = 0; i < comps.Count; i++)
             {
-                if (g.Enabled && !g.BlocksRaycasts) return false;
+                if (comps[i] is CanvasGroup { Enabled: true, IsDestroyed: false, BlocksRaycasts: false }) return false;
             }
         }
         return true;
@@ -39,9 +42,10 @@ public sealed class CanvasGroup : Component
     {
         for (var t = go.Transform; t != null; t = t.Parent)
         {
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            var comps = t.GameObject.Components;
+            for (var i = 0; i < comps.Count; i++)
             {
-                if (g.Enabled && !g.Interactable) return false;
+                if (comps[i] is CanvasGroup { Enabled: true, IsDestroyed: false, Interactable: false }) return false;
             }
         }
         return true;
