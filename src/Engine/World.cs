@@ -124,6 +124,9 @@ public sealed class World
     public void Render(DrawList list)
     {
         list.Clear();
+        list.CameraPosition = Camera.Position;
+        list.CameraHalfHeight = Camera.HalfHeight;
+        list.ClearColor = Camera.Background;
         Lifecycle.EnsureOrder();
         foreach (var go in Lifecycle.Order)
         {

@@ -126,7 +126,7 @@ public class TweenControlTests
         var survivor = w.Create("Survivor");
         var killed = 0;
         child.Transform.MoveLocalX(4, 1).OnKill(() => killed++);
-        var renderer = survivor.AddComponent<Rendering.SpriteRenderer>();
+        var renderer = survivor.AddComponent<RunwayRivals.Engine.Rendering.SpriteRenderer>();
         renderer.Fade(0, 1).OnKill(() => killed++);
         survivor.Transform.MoveX(4, 1).Ease(Ease.Linear);
         w.Quarters();
