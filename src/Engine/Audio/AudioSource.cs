@@ -13,7 +13,14 @@ public sealed class AudioSource : Component
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public bool PlayOnAwake { get; set; }
-    public bool IgnoreListenerPause { get; set; }
+    private bool _ignoreListenerPause;
+
+    /// <summary>Keeps playing while the listener is paused (music while effects are muted); applies at once.</summary>
+    public bool IgnoreListenerPause
+    {
+        get => _ignoreListenerPause;
+        set { _ignoreListenerPause = value; ApplyPause(); }
+    }
 
     public float Volume
     {

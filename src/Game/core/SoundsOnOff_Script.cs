@@ -30,13 +30,18 @@ public sealed class SoundsOnOff_Script : Component
             default: return;
         }
         var track = NamedSounds.Source(world, "BG_Sound1") ?? NamedSounds.Source(world, "BG_Sound2");
-        if (track != null) track.IgnoreListenerPause = true;
+        if (track != null) NamedSounds.KeepPlayingWhenMuted(world, track);
     }
 
     public static void ApplyMusic(World world)
     {
         var track = NamedSounds.Source(world, "BG_Sound1") ?? NamedSounds.Source(world, "BG_Sound2");
-        if (track == null) return;
+        if (track != null) FollowMusicSetting(world, track);
+    }
+
+    /// <summary>Stops the track when music is off, plays it when on; any other stored value leaves it alone.</summary>
+    internal static void FollowMusicSetting(World world, AudioSource track)
+    {
         switch (world.Store.GetString("MusicState"))
         {
             case "off":
@@ -56,16 +61,7 @@ public sealed class BgSoundScript : Component
     {
         World.DontDestroyOnLoad(GameObject);
         var track = NamedSounds.Source(World, "BG_Sound1");
-        if (track == null) return;
-        switch (World.Store.GetString("MusicState"))
-        {
-            case "off":
-                if (track.IsPlaying) track.Stop();
-                break;
-            case "on":
-                if (!track.IsPlaying) track.Play();
-                break;
-        }
+        if (track != null) SoundsOnOff_Script.FollowMusicSetting(World, track);
     }
 }
 
@@ -77,6 +73,13 @@ public static class NamedSounds
 
     /// <summary>Plays the sound on the named object; a missing object is skipped.</summary>
     public static void Play(World world, string objectName) => Source(world, objectName)?.Play();
+
+    /// <summary>Lets a music track ignore the listener pause that mutes the effects, also when it is already paused by it.</summary>
+    public static void KeepPlayingWhenMuted(World world, AudioSource track)
+    {
+        _ = world;
+        track.IgnoreListenerPause = true;
+    }
 
     /// <summary>Plays the sound on a child of an object; a missing child is skipped.</summary>
     public static void PlayChild(GameObject? parent, int index) => parent?.Child(index)?.GetComponent<AudioSource>()?.Play();
