@@ -1,0 +1,138 @@
+using Raylib_cs;
+using RunwayRivals.Engine.Core;
+using EngineTexture = RunwayRivals.Engine.Rendering.Texture;
+using EngineTextureFilter = RunwayRivals.Engine.Rendering.TextureFilter;
+
+namespace RunwayRivals.Platform.Raylib.Rendering;
+
+/// <summary>
+/// GPU copies of engine textures, keyed by texture id. A copy is uploaded on first use and refreshed when the
+/// texture's version moves on. Static art gets mipmaps so it stays smooth when drawn small; a texture that has
+/// changed once is treated as live (painted layers) and skips them, since rebuilding mipmaps every frame is costly.
+/// A copy is released once its texture has been collected.
+/// </summary>
+internal sealed class GpuTextureCache : IDisposable
+{
+    private const int SweepEveryFrames = 300;
+
+    /// <summary>Smaller textures are seldom drawn much smaller than they are; they skip mipmaps.</summary>
+    private const int MipmapMinSize = 16;
+
+    private readonly Dictionary<int, Entry> _entries = [];
+    private readonly List<int> _dead = [];
+    private long _frame;
+
+    public int Count => _entries.Count;
+
+    /// <summary>Called once per drawn frame; releases copies of collected textures now and then.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % SweepEveryFrames == 0) Sweep();
+    }
+
+    /// <summary>GPU id for a texture, uploading or refreshing it if needed; 0 when it cannot be uploaded.</summary>
+    public uint Resolve(EngineTexture texture)
+    {
+        if (!_entries.TryGetValue(texture.Id, out var e))
+        {
+            e = Upload(texture);
+            _entries[texture.Id] = e;
+            return e.GlId;
+        }
+        if (e.CheckedFrame == _frame) return e.GlId;
+        e.CheckedFrame = _frame;
+        if (e.GlId == 0) return 0;
+        if (e.Version != texture.Version) Refresh(texture, e);
+        if (e.Filter != texture.Filter) ApplyFilter(e, texture.Filter);
+        return e.GlId;
+    }
+
+    private unsafe Entry Upload(EngineTexture texture)
+    {
+        // Mipmaps are built here rather than by the driver: a software GL renders them with draws into the texture,
+        // after which every later draw reading it waits on the rasterizer.
+        var withMipmaps = texture.Filter == EngineTextureFilter.Bilinear && Math.Max(texture.Width, texture.Height) >= MipmapMinSize;
+        var levels = 1;
+        var data = withMipmaps ? MipChain.Build(texture.Pixels, texture.Width, texture.Height, out levels) : texture.Pixels;
+        uint id;
+        fixed (byte* p = data)
+        {
+            id = Rlgl.LoadTexture(p, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
+        }
+        var e = new Entry(new WeakReference<EngineTexture>(texture))
+        {
+            GlId = id,
+            Version = texture.Version,
+            CheckedFrame = _frame,
+            HasMipmaps = levels > 1,
+        };
+        if (id == 0)
+        {
+            Log.Error($"texture {texture} could not be uploaded to the GPU; it will not be drawn");
+            return e;
+        }
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        ApplyFilter(e, texture.Filter);
+        return e;
+    }
+
+    private static unsafe void Refresh(EngineTexture texture, Entry e)
+    {
+        fixed (byte* p = texture.Pixels)
+        {
+            Rlgl.UpdateTexture(e.GlId, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, p);
+        }
+        e.Version = texture.Version;
+        if (e.HasMipmaps)
+        {
+            // The lower levels now show the old picture; stop sampling them.
+            e.HasMipmaps = false;
+            ApplyFilter(e, texture.Filter);
+        }
+    }
+
+    private static void ApplyFilter(Entry e, EngineTextureFilter filter)
+    {
+        e.Filter = filter;
+        var point = filter == EngineTextureFilter.Point;
+        Rlgl.TextureParameters(e.GlId, Rlgl.TEXTURE_MAG_FILTER, point ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
+        var min = point ? Rlgl.TEXTURE_FILTER_NEAREST : e.HasMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(e.GlId, Rlgl.TEXTURE_MIN_FILTER, min);
+    }
+
+    private void Sweep()
+    {
+        _dead.Clear();
+        foreach (var (id, e) in _entries)
+        {
+            if (!e.Texture.TryGetTarget(out _)) _dead.Add(id);
+        }
+        foreach (var id in _dead)
+        {
+            var e = _entries[id];
+            if (e.GlId != 0) Rlgl.UnloadTexture(e.GlId);
+            _entries.Remove(id);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries.Values)
+        {
+            if (e.GlId != 0) Rlgl.UnloadTexture(e.GlId);
+        }
+        _entries.Clear();
+    }
+
+    private sealed class Entry(WeakReference<EngineTexture> texture)
+    {
+        public WeakReference<EngineTexture> Texture { get; } = texture;
+        public uint GlId;
+        public int Version;
+        public long CheckedFrame;
+        public bool HasMipmaps;
+        public EngineTextureFilter Filter;
+    }
+}
