@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using RunwayRivals.Art.App;
+using RunwayRivals.Art.Cache;
 using RunwayRivals.Art.Drawing;
 using RunwayRivals.Art.Fonts;
 using RunwayRivals.Art.Kit;
@@ -27,12 +28,14 @@ public sealed class ArtCatalogue : IAssetCatalogue
     private readonly Dictionary<string, Lazy<AudioClip?>> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Lazy<Font?>> _fonts = new(StringComparer.Ordinal);
     private readonly ArtContext _context;
+    private readonly CachingSpriteFactory _spriteFactory;
 
     /// <param name="fontDirectory">Folder of the TTF files; the build output's assets/fonts by default.</param>
-    public ArtCatalogue(string? fontDirectory = null)
+    public ArtCatalogue(string? fontDirectory = null, ArtDiskCache? diskCache = null)
     {
         Fonts = new FontFiles(fontDirectory);
         _context = new ArtContext(Fonts);
+        _spriteFactory = new CachingSpriteFactory(_context, diskCache);
 
         var sprites = new SpriteTable();
         SplashArt.Register(sprites);
@@ -112,22 +115,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
         return new IconImage(sprite.Texture.Width, sprite.Texture.Height, (byte[])sprite.Texture.Pixels.Clone());
     }
 
-    private Sprite? MakeSprite(SpriteRecipe recipe)
-    {
-        var watch = Stopwatch.StartNew();
-        try
-        {
-            var texture = SkiaRaster.Render(recipe.Path, recipe.Width, recipe.Height, canvas => recipe.Draw(canvas, _context));
-            Log.Debug($"art: drew {recipe.Path} ({recipe.Width}x{recipe.Height}) in {watch.ElapsedMilliseconds} ms");
-            if (recipe.Trim) return TrimmedSprite.From(recipe.Path, texture, recipe.Pivot ?? new System.Numerics.Vector2(0.5f, 0.5f), recipe.PixelsPerUnit);
-            return new Sprite(recipe.Path, texture, pivot: recipe.Pivot, pixelsPerUnit: recipe.PixelsPerUnit, border: recipe.Border);
-        }
-        catch (Exception e)
-        {
-            Log.Error($"art: drawing {recipe.Path} failed: {e}");
-            return null;
-        }
-    }
+    private Sprite? MakeSprite(SpriteRecipe recipe) => _spriteFactory.Make(recipe);
 
     private static AudioClip? MakeClip(SoundRecipe recipe)
     {

@@ -60,15 +60,34 @@ public static class SkiaRaster
     /// </summary>
     public static void BleedColour(byte[] px, int width, int height)
     {
+        // Only pixels within reach of the art can change: work inside the opaque box grown by the passes.
+        int x0 = width, y0 = height, x1 = -1, y1 = -1;
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width;
+            for (var x = 0; x < width; x++)
+            {
+                if (px[(row + x) * 4 + 3] == 0) continue;
+                if (x < x0) x0 = x;
+                if (x > x1) x1 = x;
+                if (y < y0) y0 = y;
+                y1 = y;
+            }
+        }
+        if (x1 < 0) return;
+        x0 = Math.Max(0, x0 - BleedPasses); y0 = Math.Max(0, y0 - BleedPasses);
+        x1 = Math.Min(width - 1, x1 + BleedPasses); y1 = Math.Min(height - 1, y1 + BleedPasses);
         var filled = new bool[width * height];
-        for (var i = 0; i < filled.Length; i++) filled[i] = px[i * 4 + 3] > 0;
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+                filled[y * width + x] = px[(y * width + x) * 4 + 3] > 0;
         var next = new List<(int Index, byte R, byte G, byte B)>();
         for (var pass = 0; pass < BleedPasses; pass++)
         {
             next.Clear();
-            for (var y = 0; y < height; y++)
+            for (var y = y0; y <= y1; y++)
             {
-                for (var x = 0; x < width; x++)
+                for (var x = x0; x <= x1; x++)
                 {
                     var i = y * width + x;
                     if (filled[i]) continue;
@@ -76,11 +95,11 @@ public static class SkiaRaster
                     for (var dy = -1; dy <= 1; dy++)
                     {
                         var yy = y + dy;
-                        if ((uint)yy >= (uint)height) continue;
+                        if (yy < y0 || yy > y1) continue;
                         for (var dx = -1; dx <= 1; dx++)
                         {
                             var xx = x + dx;
-                            if ((uint)xx >= (uint)width) continue;
+                            if (xx < x0 || xx > x1) continue;
                             var j = yy * width + xx;
                             if (!filled[j]) continue;
                             r += px[j * 4]; g += px[j * 4 + 1]; b += px[j * 4 + 2]; n++;

@@ -15,6 +15,12 @@ public static class FigureGeometry
     /// <summary>Face, eyes and makeup resolution: the makeup close-up brings the camera near.</summary>
     public const float FacePixelsPerUnit = 96f;
 
+    /// <summary>Hair resolution: between the body's and the face's, since hair frames the face in the makeup close-up.</summary>
+    public const float HairPixelsPerUnit = 48f;
+
+    /// <summary>Area hair sprites are drawn in: above the crown, past the ears, down to the waist.</summary>
+    public static readonly (float XMin, float YMin, float XMax, float YMax) HairFrame = (-9.2f, -4f, 10.8f, 33f);
+
     /// <summary>Area every body-level sprite is drawn in before trimming (x min, y min, x max, y max).</summary>
     public static readonly (float XMin, float YMin, float XMax, float YMax) BodyFrame = (-16f, -37.5f, 18f, 36f);
 

@@ -2,11 +2,17 @@ using RunwayRivals.Art.Drawing;
 
 namespace RunwayRivals.Art.Makeup;
 
-/// <summary>Registers this family's sprites with the catalogue.</summary>
+/// <summary>Registers the eyes and every makeup item's preview, icon, source picture and tool.</summary>
 public static class MakeupArt
 {
     public static void Register(SpriteTable table)
     {
-        _ = table;
+        EyesArt.Register(table);
+        LipArt.Register(table);
+        BlushArt.Register(table);
+        EyeShadeArt.Register(table);
+        EyelashArt.Register(table);
+        EyeBrowArt.Register(table);
+        LenseArt.Register(table);
     }
 }
