@@ -15,6 +15,8 @@ public static class ShowcaseCommand
         {
             Directory.CreateDirectory(folder);
             var art = new ArtCatalogue();
+            // Draw everything on all cores first; the sheets then only compose.
+            art.WarmAll().GetAwaiter().GetResult();
             var groups = art.SpritePaths
                 .OrderBy(p => p, StringComparer.Ordinal)
                 .GroupBy(FolderOf, StringComparer.Ordinal);
@@ -24,6 +26,11 @@ public static class ShowcaseCommand
                 var file = Path.Combine(folder, SheetName(group.Key));
                 ArtContactSheet.Write(file, group, art);
                 stdout.WriteLine($"{file} ({group.Count()} sprites)");
+                sheets++;
+            }
+            foreach (var file in RunwayRivals.Art.Showcase.WornShowcase.Write(folder, art))
+            {
+                stdout.WriteLine(file);
                 sheets++;
             }
             stdout.WriteLine($"{sheets} contact sheets written to {folder}");
