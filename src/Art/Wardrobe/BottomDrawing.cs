@@ -10,7 +10,7 @@ public static class BottomDrawing
     private const float Ease = 0.3f;
 
     /// <summary>Room at the waist and hips, so the band sits over the base wear rather than beside it.</summary>
-    private const float WaistEase = 0.6f;
+    private const float WaistEase = 0.45f;
     private static float Cx => BodyLines.Cx;
 
     /// <summary>The waistband's top edge: a top's hem always falls below it, so tops layer over bottoms.</summary>

@@ -35,8 +35,11 @@ public static class FabricPainter
             var area = piece.Bounds;
             canvas.SaveLayer(area, null);
             FabricPrints.Draw(canvas, area, fabric, seed);
-            using var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstIn };
-            canvas.DrawPath(piece, cut);
+            using var outside = new SKPathBuilder { FillType = SKPathFillType.InverseWinding };
+            outside.AddPath(piece);
+            using var rest = outside.Detach();
+            using var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+            canvas.DrawPath(rest, cut);
             canvas.Restore();
         }
         Shade(canvas, piece, fabric);
@@ -47,20 +50,13 @@ public static class FabricPainter
     {
         var area = piece.Bounds;
         var dark = ClothShade.Deeper(fabric.Base, 0.55f);
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(area.Left, 0), new SKPoint(area.Right, 0),
-                   [Hues.Alpha(dark, 0.32f), dark.WithAlpha(0), dark.WithAlpha(0), Hues.Alpha(dark, 0.4f)], [0f, 0.22f, 0.7f, 1f], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawPath(piece, paint);
-        }
-        var glow = 0.1f + 0.22f * fabric.Sheen;
-        var mid = area.Left + area.Width * 0.36f;
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(mid - area.Width * 0.16f, 0), new SKPoint(mid + area.Width * 0.16f, 0),
-                   [SKColors.White.WithAlpha(0), Hues.Alpha(SKColors.White, glow), SKColors.White.WithAlpha(0)], null, SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawPath(piece, paint);
-        }
+        var glow = Hues.Alpha(Hues.Mix(SKColors.White, fabric.Base, 0.25f), 0.1f + 0.22f * fabric.Sheen);
+        // One pass: a shadowed flank, the light band left of centre, then the far flank in shadow.
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(area.Left, 0), new SKPoint(area.Right, 0),
+            [Hues.Alpha(dark, 0.32f), dark.WithAlpha(0), glow, glow.WithAlpha(0), dark.WithAlpha(0), Hues.Alpha(dark, 0.4f)],
+            [0f, 0.2f, 0.36f, 0.52f, 0.7f, 1f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.DrawPath(piece, paint);
     }
 
     public static bool IsPale(SKColor c)

@@ -41,7 +41,7 @@ public static class GarmentShapes
     }
 
     private static float Side(float y, float ease, float flare, float topY) =>
-        BodyLines.TorsoHalfWidth(y) + ease + flare * MathF.Max(0, FigureGeometry.Waist.Y + 1f - y) * 0.35f + flare * 0.15f * (topY - y) * 0.1f;
+        BodyLines.TorsoHalfWidth(y) + ease + flare * Math.Clamp(FigureGeometry.Waist.Y + 2f - y, 0, 2.4f) * 0.35f + flare * 0.15f * (topY - y) * 0.1f;
 
     private static void SideAndHem(Outline o, float sideTop, float hemY, float ease, float flare)
     {

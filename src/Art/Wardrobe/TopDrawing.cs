@@ -17,7 +17,10 @@ public static class TopDrawing
         _ => FigureGeometry.Hips.Y - 2.4f,
     };
 
-    private static float Ease(TopDesign t) => t.Inner != null || t.Neckline == Neckline.Hood ? 0.42f : 0.24f;
+    private static float Ease(TopDesign t) => t.Inner != null || t.Neckline == Neckline.Hood ? 0.42f : 0.3f;
+
+    /// <summary>Every top eases out below the bust so its hem covers a bottom's waistband and belt.</summary>
+    private static float Flare(TopDesign t) => MathF.Max(0.6f, t.Looseness + 0.4f);
 
     public static SKRect Frame(TopDesign t)
     {
@@ -37,7 +40,7 @@ public static class TopDrawing
     {
         var ease = Ease(t);
         var hemY = HemY(t);
-        using var body = GarmentShapes.Bodice(t.Neckline, hemY, ease, t.Looseness, t.Sleeves == SleeveCut.None);
+        using var body = GarmentShapes.Bodice(t.Neckline, hemY, ease, Flare(t), t.Sleeves == SleeveCut.None);
         var span = new SKRect(Cx - 8, hemY - 1, Cx + 8, FigureGeometry.ShoulderLeft.Y + 1);
 
         if (t.Inner != null)
