@@ -29,10 +29,12 @@ public sealed class ArtCatalogue : IAssetCatalogue
     private readonly Dictionary<string, Lazy<Font?>> _fonts = new(StringComparer.Ordinal);
     private readonly ArtContext _context;
     private readonly CachingSpriteFactory _spriteFactory;
+    private readonly ClipDiskCache? _clipCache;
 
     /// <param name="fontDirectory">Folder of the TTF files; the build output's assets/fonts by default.</param>
-    public ArtCatalogue(string? fontDirectory = null, ArtDiskCache? diskCache = null)
+    public ArtCatalogue(string? fontDirectory = null, ArtDiskCache? diskCache = null, ClipDiskCache? clipCache = null)
     {
+        _clipCache = clipCache;
         Fonts = new FontFiles(fontDirectory);
         _context = new ArtContext(Fonts);
         _spriteFactory = new CachingSpriteFactory(_context, diskCache);
@@ -117,12 +119,12 @@ public sealed class ArtCatalogue : IAssetCatalogue
 
     private Sprite? MakeSprite(SpriteRecipe recipe) => _spriteFactory.Make(recipe);
 
-    private static AudioClip? MakeClip(SoundRecipe recipe)
+    private AudioClip? MakeClip(SoundRecipe recipe)
     {
         var watch = Stopwatch.StartNew();
         try
         {
-            var samples = recipe.Render();
+            var samples = _clipCache?.LoadOrRender(recipe) ?? recipe.Render();
             Log.Debug($"art: synthesised {recipe.Name} ({samples.Length / (double)SoundRecipe.SampleRate:0.00} s) in {watch.ElapsedMilliseconds} ms");
             return new AudioClip(recipe.Name, samples, SoundRecipe.SampleRate);
         }

@@ -18,6 +18,7 @@ public static class SoundEffects
         table.Add("Sfx/Sparkle", Sparkle);
         table.Add("Sfx/Complete", Complete);
         table.Add("Sfx/TitleSting", TitleSting);
+        GameplayEffects.Register(table);
     }
 
     /// <summary>A soft pop-click: a quick downward blip with a breath of noise on the front.</summary>

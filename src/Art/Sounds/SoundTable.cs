@@ -1,7 +1,10 @@
 namespace RunwayRivals.Art.Sounds;
 
-/// <summary>How to synthesise one sound: mono samples at <see cref="SampleRate"/>.</summary>
-public sealed record SoundRecipe(string Name, Func<float[]> Render)
+/// <summary>
+/// How to synthesise one sound: mono samples at <see cref="SampleRate"/>. Bump <paramref name="Version"/> whenever the
+/// recipe changes how it sounds, so a copy kept on disk from an older build is rendered again.
+/// </summary>
+public sealed record SoundRecipe(string Name, Func<float[]> Render, int Version = 1)
 {
     public const int SampleRate = 44100;
 }
@@ -13,8 +16,8 @@ public sealed class SoundTable
 
     public IReadOnlyDictionary<string, SoundRecipe> Recipes => _recipes;
 
-    public void Add(string name, Func<float[]> render)
+    public void Add(string name, Func<float[]> render, int version = 1)
     {
-        if (!_recipes.TryAdd(name, new SoundRecipe(name, render))) throw new ArgumentException($"sound {name} is registered twice");
+        if (!_recipes.TryAdd(name, new SoundRecipe(name, render, version))) throw new ArgumentException($"sound {name} is registered twice");
     }
 }

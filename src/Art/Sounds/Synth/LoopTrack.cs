@@ -37,6 +37,22 @@ public sealed class LoopTrack
 
     public double Seconds(double beats) => beats * SecondsPerBeat;
 
+    /// <summary>
+    /// Copies a stretch of every bus, with the notes still ringing past its end, to other beats: a repeated section
+    /// is rendered once. Call it before anything else is written after the copied stretch.
+    /// </summary>
+    public void Repeat(double fromBeat, double beats, params double[] toBeats)
+    {
+        var from = At(fromBeat);
+        var length = At(fromBeat + beats) - from + (int)(TailSeconds * Voices.Rate);
+        foreach (var bus in new[] { Dry, Send, Pumped })
+        {
+            // One snapshot for every target: a copy's start must not leak into the next copy's ringing tail.
+            var stretch = bus.AsSpan(from, Math.Min(length, bus.Length - from)).ToArray();
+            foreach (var toBeat in toBeats) Mastering.MixInto(bus, stretch, At(toBeat));
+        }
+    }
+
     /// <summary>Mixes the buses, folds the tail, and masters the loop; its ends meet at silence so the seam never clicks.</summary>
     public float[] Finish(IEnumerable<double> kickBeats, float pumpDepth = 0.45f, float reverbMix = 0.28f, float room = 0.72f, float peak = 0.88f)
     {
@@ -63,6 +79,9 @@ public sealed class LoopTrack
     private void Duck(float[] bus, IEnumerable<double> kickBeats, float depth)
     {
         var release = 0.16 * Voices.Rate;
+        // Every kick ducks the same way, so the curve is worked out once.
+        var curve = new float[(int)Math.Ceiling(release * 4)];
+        for (var i = 0; i < curve.Length; i++) curve[i] = (float)(1 - depth * Math.Min(1, i / 200.0) * Math.Exp(-i / release));
         var gain = new float[bus.Length];
         Array.Fill(gain, 1f);
         foreach (var beat in kickBeats)
@@ -70,14 +89,8 @@ public sealed class LoopTrack
             // Kicks in the loop also duck the folded tail, so the pump is the same on every pass.
             foreach (var start in new[] { At(beat), At(beat) + LoopLength })
             {
-                for (var i = 0; i < release * 4; i++)
-                {
-                    var j = start + i;
-                    if (j >= gain.Length) break;
-                    var attack = Math.Min(1, i / 200.0);
-                    var g = 1 - depth * attack * Math.Exp(-i / release);
-                    gain[j] = Math.Min(gain[j], (float)g);
-                }
+                var count = Math.Min(curve.Length, gain.Length - start);
+                for (var i = 0; i < count; i++) gain[start + i] = Math.Min(gain[start + i], curve[i]);
             }
         }
         for (var i = 0; i < bus.Length; i++) bus[i] *= gain[i];

@@ -13,11 +13,12 @@ public static class Voices
     {
         var osc = new Oscillator();
         var length = (int)(Rate * decay * 2.2);
+        var drop = new Decay(0.03);
+        var fade = new Decay(decay);
         for (var i = 0; i < length; i++)
         {
-            var t = (double)i / Rate;
-            var hz = 48 + punch * Math.Exp(-t / 0.03);
-            var amp = Math.Exp(-t / decay) * Math.Min(1, i / 40.0);
+            var hz = 48 + punch * drop.Next();
+            var amp = fade.Next() * Math.Min(1, i / 40.0);
             Add(buf, at + i, (float)(osc.Next(hz, Waveform.Sine, Rate) * amp) * gain);
         }
     }
@@ -29,11 +30,13 @@ public static class Voices
         var band = Biquad.Create(FilterKind.BandPass, 2200, 0.6, Rate);
         var high = Biquad.Create(FilterKind.HighPass, 900, 0.7, Rate);
         var length = (int)(Rate * decay * 3);
+        var drop = new Decay(0.01);
+        var thud = new Decay(0.05);
+        var fade = new Decay(decay);
         for (var i = 0; i < length; i++)
         {
-            var t = (double)i / Rate;
-            var body = osc.Next(190 + 40 * Math.Exp(-t / 0.01), Waveform.Sine, Rate) * Math.Exp(-t / 0.05) * 0.55;
-            var rattle = high.Process(band.Process(noise.Next())) * Math.Exp(-t / decay) * 1.4;
+            var body = osc.Next(190 + 40 * drop.Next(), Waveform.Sine, Rate) * thud.Next() * 0.55;
+            var rattle = high.Process(band.Process(noise.Next())) * fade.Next() * 1.4;
             Add(buf, at + i, (float)((body + rattle) * Math.Min(1, i / 20.0)) * gain);
         }
     }
@@ -66,12 +69,12 @@ public static class Voices
         var high = Biquad.Create(FilterKind.HighPass, 7000, 0.7, Rate);
         var band = Biquad.Create(FilterKind.BandPass, 10000, 0.8, Rate);
         var length = (int)(Rate * decay * 5);
+        var fade = new Decay(decay);
         for (var i = 0; i < length; i++)
         {
-            var t = (double)i / Rate;
             var x = noise.Next();
             var s = high.Process(x) * 0.6 + band.Process(x) * 0.8;
-            Add(buf, at + i, (float)(s * Math.Exp(-t / decay) * Math.Min(1, i / 8.0)) * gain);
+            Add(buf, at + i, (float)(s * fade.Next() * Math.Min(1, i / 8.0)) * gain);
         }
     }
 
@@ -83,12 +86,13 @@ public static class Voices
         var saw = new Oscillator(0.25);
         var filter = Biquad.Create(FilterKind.LowPass, brightness, 0.9, Rate);
         var release = 0.03;
+        var pluck = new Decay(0.1);
         var length = (int)(Rate * (seconds + release));
         for (var i = 0; i < length; i++)
         {
             var t = (double)i / Rate;
             if (i % 32 == 0) filter.Tune(FilterKind.LowPass, brightness * (0.45 + 0.9 * Math.Exp(-t / 0.08)), 0.9, Rate);
-            var env = Gate(t, seconds, 0.004, release) * (0.75 + 0.25 * Math.Exp(-t / 0.1));
+            var env = Gate(t, seconds, 0.004, release) * (0.75 + 0.25 * pluck.Next());
             var s = sub.Next(hz, Waveform.Sine, Rate) * 0.8 + filter.Process(saw.Next(hz, Waveform.Saw, Rate)) * 0.5;
             Add(buf, at + i, (float)(s * env) * gain);
         }
@@ -97,20 +101,24 @@ public static class Voices
     /// <summary>A soft electric piano: a sine carrier with a fading same-pitch modulator for the bark of the attack.</summary>
     public static void Keys(float[] buf, int at, double seconds, double note, float gain)
     {
-        var hz = Pitch.Hz(note);
-        double carrier = 0, modulator = 0;
+        var step = Pitch.Hz(note) / Rate;
+        double phase = 0;
         var release = 0.12;
         var length = (int)(Rate * (seconds + release));
+        // Decays and the tremolo run as recurrences: a minute of music plays thousands of these notes.
+        var bark = new Decay(0.25);
+        var body = new Decay(0.35);
+        var tremolo = new Rotor(5);
         for (var i = 0; i < length; i++)
         {
             var t = (double)i / Rate;
-            var index = 1.6 * Math.Exp(-t / 0.25) + 0.25;
-            modulator += hz / Rate;
-            var mod = Math.Sin(2 * Math.PI * modulator) * index;
-            carrier += hz / Rate;
-            var s = Math.Sin(2 * Math.PI * carrier + mod);
-            var tremolo = 1 + 0.06 * Math.Sin(2 * Math.PI * 5 * t);
-            var env = Gate(t, seconds, 0.003, release) * (0.55 + 0.45 * Math.Exp(-t / 0.35)) * tremolo;
+            var index = 1.6 * bark.Next() + 0.25;
+            // Carrier and modulator share a pitch, so they share a phase.
+            var p = 2 * Math.PI * phase;
+            phase += step;
+            if (phase >= 1) phase -= 1;
+            var s = Math.Sin(p + Math.Sin(p) * index);
+            var env = Gate(t, seconds, 0.003, release) * (0.55 + 0.45 * body.Next()) * (1 + 0.06 * tremolo.Next());
             Add(buf, at + i, (float)(s * env) * gain);
         }
     }
@@ -119,18 +127,25 @@ public static class Voices
     public static void Bell(float[] buf, int at, double note, float gain, double decay = 0.6, double ratio = 3.5, double brightness = 2.2)
     {
         var hz = Pitch.Hz(note);
+        var carrierStep = hz / Rate;
+        var modulatorStep = hz * ratio / Rate;
         double carrier = 0, modulator = 0;
         var length = (int)(Rate * decay * 5);
+        var ring = new Decay(decay);
+        var shine = new Decay(decay * 0.4);
+        var tailStart = length * 0.9;
         for (var i = 0; i < length; i++)
         {
-            var t = (double)i / Rate;
-            modulator += hz * ratio / Rate;
-            var mod = Math.Sin(2 * Math.PI * modulator) * brightness * Math.Exp(-t / (decay * 0.4));
-            carrier += hz / Rate;
-            var env = Math.Exp(-t / decay) * Math.Min(1, i / 30.0);
+            var mod = Math.Sin(2 * Math.PI * modulator) * brightness * shine.Next();
+            var s = Math.Sin(2 * Math.PI * carrier + mod);
+            carrier += carrierStep;
+            if (carrier >= 1) carrier -= 1;
+            modulator += modulatorStep;
+            if (modulator >= 1) modulator -= 1;
+            var env = ring.Next() * Math.Min(1, i / 30.0);
             // Fade the last tenth so the note ends at exactly nothing.
-            var tail = Math.Min(1, (length - i) / (length * 0.1));
-            Add(buf, at + i, (float)(Math.Sin(2 * Math.PI * carrier + mod) * env * tail) * gain);
+            if (i > tailStart) env *= (length - i) / (length * 0.1);
+            Add(buf, at + i, (float)(s * env) * gain);
         }
     }
 
@@ -141,6 +156,7 @@ public static class Voices
         var a = new Oscillator();
         var b = new Oscillator(0.5);
         var filter = Biquad.Create(FilterKind.LowPass, brightness, 1.2, Rate);
+        var fade = new Decay(decay);
         var release = 0.05;
         var length = (int)(Rate * (seconds + release));
         for (var i = 0; i < length; i++)
@@ -148,7 +164,7 @@ public static class Voices
             var t = (double)i / Rate;
             if (i % 32 == 0) filter.Tune(FilterKind.LowPass, 350 + brightness * Math.Exp(-t / (decay * 0.6)), 1.2, Rate);
             var s = a.Next(hz, Waveform.Saw, Rate) * 0.6 + b.Next(hz * 1.005, Waveform.Square, Rate) * 0.35;
-            var env = Gate(t, seconds, 0.002, release) * (0.3 + 0.7 * Math.Exp(-t / decay));
+            var env = Gate(t, seconds, 0.002, release) * (0.3 + 0.7 * fade.Next());
             Add(buf, at + i, filter.Process((float)s) * (float)env * gain);
         }
     }
@@ -169,6 +185,30 @@ public static class Voices
             var s = o1.Next(hz * 0.996, Waveform.Saw, Rate) + o2.Next(hz, Waveform.Saw, Rate) + o3.Next(hz * 1.004, Waveform.Saw, Rate);
             var env = Gate(t, seconds, 0.18, release);
             Add(buf, at + i, filter.Process((float)(s / 3)) * (float)env * gain);
+        }
+    }
+
+    /// <summary>A synth brass: two detuned saws whose low-pass opens on the attack like a horn's lip, with a late vibrato.</summary>
+    public static void Brass(float[] buf, int at, double seconds, double note, float gain, double brightness = 2600)
+    {
+        var hz = Pitch.Hz(note);
+        var a = new Oscillator(0.2);
+        var b = new Oscillator(0.6);
+        var filter = Biquad.Create(FilterKind.LowPass, 300, 0.8, Rate);
+        var release = 0.12;
+        var length = (int)(Rate * (seconds + release));
+        for (var i = 0; i < length; i++)
+        {
+            var t = (double)i / Rate;
+            if (i % 32 == 0)
+            {
+                var swell = 1 - Math.Exp(-t / 0.035);
+                filter.Tune(FilterKind.LowPass, 300 + brightness * (0.65 * swell + 0.35 * Math.Exp(-t / 0.25)), 0.8, Rate);
+            }
+            var vibrato = 1 + 0.004 * Math.Sin(2 * Math.PI * 5.5 * t) * Math.Min(1, Math.Max(0, (t - 0.15) / 0.2));
+            var s = a.Next(hz * vibrato, Waveform.Saw, Rate) * 0.5 + b.Next(hz * 1.003 * vibrato, Waveform.Saw, Rate) * 0.5;
+            var env = Gate(t, seconds, 0.025, release) * (0.8 + 0.2 * Math.Exp(-t / 0.12));
+            Add(buf, at + i, filter.Process((float)s) * (float)env * gain);
         }
     }
 
@@ -212,5 +252,36 @@ public static class Voices
     private static void Add(float[] buf, int index, float value)
     {
         if ((uint)index < (uint)buf.Length) buf[index] += value;
+    }
+
+    /// <summary>An exponential decay from 1 with the given time constant, one sample per call.</summary>
+    private struct Decay(double seconds)
+    {
+        private readonly double _factor = Math.Exp(-1.0 / (seconds * Rate));
+        private double _value = 1;
+
+        public double Next()
+        {
+            var v = _value;
+            _value *= _factor;
+            return v;
+        }
+    }
+
+    /// <summary>A sine at a low rate by rotating a phasor, one sample per call; starts at zero.</summary>
+    private struct Rotor(double hz)
+    {
+        private readonly double _cos = Math.Cos(2 * Math.PI * hz / Rate);
+        private readonly double _sin = Math.Sin(2 * Math.PI * hz / Rate);
+        private double _x = 1, _y;
+
+        public double Next()
+        {
+            var y = _y;
+            var x = _x * _cos - _y * _sin;
+            _y = _x * _sin + _y * _cos;
+            _x = x;
+            return y;
+        }
     }
 }
