@@ -31,6 +31,7 @@ public static partial class StartupHarness
             var median = warm[warm.Count / 2];
             Console.WriteLine($"  warm launches: {string.Join(", ", warm.Select(ms => ms.ToString("0", CultureInfo.InvariantCulture)))} ms");
             Console.WriteLine($"  warm start median {median:0} ms, best {warm[0]:0} ms  {(median <= GoalMs ? "ok" : "ABOVE GOAL")}");
+            foreach (var line in LastPhases(data)) Console.WriteLine($"  last launch {line}");
         }
         finally
         {
@@ -65,6 +66,19 @@ public static partial class StartupHarness
         if (process.ExitCode != 0 || !match.Success)
             throw new InvalidOperationException($"the game exited {process.ExitCode} without a start-up time:{Environment.NewLine}{output.Result}{error.Result}");
         return double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The game's own account of where the last launch's start-up went, from its log in the data folder.</summary>
+    private static IEnumerable<string> LastPhases(string data)
+    {
+        var log = Path.Combine(data, RunwayRivals.App.DataFolder.LogFileName);
+        if (!File.Exists(log)) yield break;
+        var lines = File.ReadAllLines(log);
+        foreach (var marker in new[] { "start-up (ms since process start):", "first frame:" })
+        {
+            var last = lines.LastOrDefault(l => l.Contains(marker, StringComparison.Ordinal));
+            if (last != null) yield return last[last.IndexOf(marker, StringComparison.Ordinal)..];
+        }
     }
 
     /// <summary>The apphost built next to this harness's configuration, in the App project's own output.</summary>

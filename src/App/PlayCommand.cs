@@ -1,16 +1,26 @@
+using RunwayRivals.Art.Sounds;
+using System.Runtime;
 using RunwayRivals.Art;
+using RunwayRivals.Art.Cache;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Automation;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Platform.Raylib;
+using RunwayRivals.Platform.Raylib.Rendering;
 
 namespace RunwayRivals.App;
 
 /// <summary>Plays the game: in a window, or headless on a simulated clock, optionally driven by a script.</summary>
 public static class PlayCommand
 {
+    /// <summary>The record of what start-up compiles, in the data folder (see <see cref="StartJitProfile"/>).</summary>
+    public const string JitProfileFile = "startup.jitprofile";
+
+    /// <summary>Threads that make the art at start-up; the frame thread and the GL rasteriser keep the rest.</summary>
+    private static readonly int WarmWorkers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+
     public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr)
     {
         var phases = new StartupPhases();
@@ -20,54 +30,89 @@ public static class PlayCommand
 
         var folder = DataFolder.Prepare(options.DataDirectory ?? AppIdentity.DefaultDataDirectory());
         AppLogging.StartFile(folder);
+        StartJitProfile(folder);
         Log.Info($"{AppIdentity.Title} starting ({(options.Headless ? "headless" : "window")}, data in {folder.Path})");
 
-        // Drawing the art starts first: the splash's sprites are made in the background while the saved progress
-        // and the window open.
-        var art = new ArtCatalogue();
-        StartWarming(art);
-        phases.Mark("art");
-
-        IKeyValueStore store;
-        try
+        // Start-up work that does not need the window runs on worker threads while the window opens: the saved
+        // progress, the art catalogue and its art (the splash's sprites first), then the world, booted into the
+        // splash. Only the window and drawing stay on this thread.
+        var windowed = !options.Headless;
+        var storeOpening = Task.Run(() =>
         {
-            store = ProgressStoreOpener.Open(folder);
-        }
-        catch (StoreInUseException e)
+            var opened = ProgressStoreOpener.Open(folder);
+            phases.Mark("store");
+            return opened;
+        });
+        var artReady = Task.Run(() =>
         {
-            Log.Info(e.Message);
-            stderr.WriteLine(e.Message);
-            return ExitCodes.ProgressInUse;
-        }
-        phases.Mark("store");
-
-        RaylibWindow? window = null;
-        try
+            var catalogue = new ArtCatalogue(diskCache: ArtDiskCache.ForUser(), clipCache: ClipDiskCache.ForUser());
+            // The splash's textures get their mip levels made here too, rather than in the first frame.
+            ArtWarmer.Start(catalogue, WarmWorkers, sprite =>
+            {
+                phases.Mark(sprite.Name);
+                if (windowed) RaylibRenderer.PrepareTexture(sprite.Texture);
+            });
+            phases.Mark("art");
+            return catalogue;
+        });
+        var switchableAudio = windowed ? new SwitchableAudioBackend(new SilentAudioBackend()) : null;
+        var screenshots = new LateScreenshots();
+        var worldReady = Task.Run(() =>
         {
-            if (!options.Headless && !TryOpenWindow(options, art, stderr, out window)) return ExitCodes.NoDisplay;
-            phases.Mark("window");
+            var store = storeOpening.GetAwaiter().GetResult();
             var world = GameComposition.CreateWorld(new GameParts
             {
                 DataDirectory = folder.Path,
                 Store = store,
-                Assets = art,
-                Audio = window?.Audio ?? new SilentAudioBackend(),
-                Screenshots = window != null ? window : new HeadlessScreenshots(),
+                Assets = artReady.GetAwaiter().GetResult(),
+                Audio = (IAudioBackend?)switchableAudio ?? new SilentAudioBackend(),
+                Screenshots = windowed ? screenshots : new HeadlessScreenshots(),
                 Network = new SystemNetworkStatus(),
-                Links = window != null ? new RaylibExternalLinks() : new HeadlessExternalLinks(),
+                Links = windowed ? new RaylibExternalLinks() : new HeadlessExternalLinks(),
                 Seed = options.Seed,
                 Analytics = folder.IsWritable ? null : new DroppedAnalytics(),
             });
+            phases.Mark("world");
+            world.Boot();
+            phases.Mark("boot");
+            return world;
+        });
+
+        RaylibWindow? window = null;
+        LateSoundDevice? sound = null;
+        try
+        {
+            phases.Mark("window opening");
+            // The window opens hidden: another running copy stops the game before any window shows, and is what
+            // is reported when the window cannot open either.
+            if (windowed && !TryOpenWindow(options, out window, out var windowError))
+            {
+                if (!AwaitStore(storeOpening, stderr, out var inUse)) return inUse;
+                stderr.WriteLine($"RunwayRivals: cannot open a window: {windowError}");
+                stderr.WriteLine("Run with --headless to play without a display.");
+                return ExitCodes.NoDisplay;
+            }
+            phases.Mark("window");
+            LateWindowIcon? icon = null;
+            if (window != null)
+            {
+                var art = artReady.GetAwaiter().GetResult();
+                PreloadFonts(window, art);
+                icon = new LateWindowIcon(window, Task.Run(art.WindowIcon));
+                sound = new LateSoundDevice(switchableAudio!);
+                screenshots.Target = window;
+            }
+            if (!AwaitStore(storeOpening, stderr, out var storeExit)) return storeExit;
+            var world = worldReady.GetAwaiter().GetResult();
+            window?.Show();
 
             var runner = script == null ? null : new ScriptRunner(script) { QuitWhenDone = options.Headless };
             var stats = options.FrameStatsPath == null ? null : new FrameStatsRecorder();
             var limit = window != null && options.EffectiveMaxSeconds is { } cap ? new GameTimeLimit(cap) : null;
             var startup = options.ExitAfterFirstFrame ? new StartupTimer(stdout) : null;
-            var observer = CompositeFrameObserver.Of(runner, limit, startup, stats);
+            var observer = CompositeFrameObserver.Of(runner, limit, startup, stats, icon, sound);
 
-            phases.Mark("world");
-            world.Boot();
-            phases.Mark("boot");
+            phases.Mark("ready");
             phases.Write();
             var capReached = false;
             if (window != null)
@@ -82,14 +127,15 @@ public static class PlayCommand
                 Log.Info($"headless run: {result.Frames} frames, {result.SimulatedSeconds:0.##} s of game time in {result.WallTime.TotalSeconds:0.###} s");
             }
 
-            store.Flush();
+            world.Store.Flush();
             if (stats != null) WriteFrameStats(stats, options.FrameStatsPath!);
             return Outcome(runner, capReached, options);
         }
         finally
         {
-            (window as IDisposable)?.Dispose();
-            (store as IDisposable)?.Dispose();
+            sound?.Dispose();
+            window?.Dispose();
+            CloseStore(storeOpening, worldReady);
         }
     }
 
@@ -115,19 +161,52 @@ public static class PlayCommand
         }
     }
 
-    private static bool TryOpenWindow(AppOptions options, ArtCatalogue art, TextWriter stderr, out RaylibWindow? window)
+    /// <summary>False when the saved progress is in use by another running copy (told on standard error).</summary>
+    private static bool AwaitStore(Task<IKeyValueStore> opening, TextWriter stderr, out int exitCode)
     {
-        string error;
+        exitCode = ExitCodes.Ok;
         try
         {
-            var icon = art.WindowIcon();
+            opening.GetAwaiter().GetResult();
+            return true;
+        }
+        catch (StoreInUseException e)
+        {
+            Log.Info(e.Message);
+            stderr.WriteLine(e.Message);
+            exitCode = ExitCodes.ProgressInUse;
+            return false;
+        }
+    }
+
+    /// <summary>Closes the saved progress however start-up ended, once the world (which opened on it) is done.</summary>
+    private static void CloseStore(Task<IKeyValueStore> opening, Task worldReady)
+    {
+        try
+        {
+            // The world's task waits for the store first, so the store's task has ended too.
+            worldReady.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported where the world was awaited; on the way out after a failed window it no longer matters.
+        }
+        if (opening.IsCompletedSuccessfully) (opening.Result as IDisposable)?.Dispose();
+    }
+
+    private static bool TryOpenWindow(AppOptions options, out RaylibWindow? window, out string error)
+    {
+        try
+        {
+            // The icon and the sound device come a little later (LateWindowIcon, LateSoundDevice).
             var windowOptions = new WindowOptions
             {
                 Width = options.WindowWidth,
                 Height = options.WindowHeight,
                 Title = AppIdentity.Title,
                 TimeScale = options.TimeScale,
-                Icon = icon is { } i ? new WindowIcon(i.Rgba, i.Width, i.Height) : null,
+                DisableAudio = true,
+                HiddenWindow = true,
             };
             if (RaylibWindow.TryOpen(windowOptions, out window, out error)) return true;
         }
@@ -136,16 +215,28 @@ public static class PlayCommand
             window = null;
             error = $"the graphics library could not be loaded: {e.Message}";
         }
-        stderr.WriteLine($"RunwayRivals: cannot open a window: {error}");
-        stderr.WriteLine("Run with --headless to play without a display.");
         return false;
     }
 
-    private static void StartWarming(ArtCatalogue art)
+    /// <summary>Builds the text atlases in the background; the first frames draw without text still being built.</summary>
+    private static void PreloadFonts(RaylibWindow window, ArtCatalogue art)
     {
-        art.WarmAll().ContinueWith(
-            t => Log.Warning($"preparing the art in the background failed: {t.Exception?.GetBaseException().Message}"),
-            CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+        window.Renderer.WaitForFonts = false;
+        foreach (var name in art.FontNames)
+        {
+            if (art.FindFont(name) is { } font) window.Renderer.Preload(font);
+        }
+    }
+
+    /// <summary>
+    /// Records which methods start-up compiles, and on later launches compiles them ahead on spare cores from that
+    /// record, so the frame thread rarely waits for the JIT.
+    /// </summary>
+    private static void StartJitProfile(DataFolder folder)
+    {
+        if (!folder.IsWritable) return;
+        ProfileOptimization.SetProfileRoot(folder.Path);
+        ProfileOptimization.StartProfile(JitProfileFile);
     }
 
     private static void WriteFrameStats(FrameStatsRecorder stats, string path)

@@ -4,11 +4,15 @@ using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.App;
 
-/// <summary>Times the steps of start-up since the process began, for one log line that shows where a slow start went.</summary>
+/// <summary>
+/// Times the steps of start-up since the process began, for one log line that shows where a slow start went.
+/// Steps done on worker threads mark themselves too, so the line is in the order the steps finished.
+/// </summary>
 public sealed class StartupPhases
 {
     private readonly DateTime _processStart;
     private readonly StringBuilder _line = new("start-up (ms since process start):");
+    private readonly Lock _lock = new();
 
     public StartupPhases()
     {
@@ -18,7 +22,16 @@ public sealed class StartupPhases
 
     public double ElapsedMs => (DateTime.Now - _processStart).TotalMilliseconds;
 
-    public void Mark(string phase) => _line.Append($" {phase} {ElapsedMs:0},");
+    public void Mark(string phase)
+    {
+        var ms = ElapsedMs;
+        lock (_lock) _line.Append($" {phase} {ms:0},");
+    }
 
-    public void Write() => Log.Info(_line.ToString().TrimEnd(','));
+    public void Write()
+    {
+        string line;
+        lock (_lock) line = _line.ToString().TrimEnd(',');
+        Log.Info(line);
+    }
 }

@@ -23,6 +23,7 @@ public sealed class StartupTimer(TextWriter output) : IFrameObserver
         var elapsed = DateTime.Now - self.StartTime;
         output.WriteLine($"{Prefix}{elapsed.TotalMilliseconds:0} ms ({stats.Scene})");
         output.Flush();
+        Log.Info($"first frame: update {stats.UpdateMs:0} ms, draw {stats.DrawMs:0} ms, whole frame {stats.FrameMs:0} ms");
         world.Quit();
     }
 }

@@ -92,7 +92,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         SetTargetFPS(Math.Max(0, options.TargetFps));
         SetWindowMinSize(90, 160);
         FitToMonitor(options);
-        if (options.Icon != null) SetIcon(options.Icon);
+        if (options.Icon != null) ApplyIcon(options.Icon);
 
         window = new RaylibWindow(options);
         _open = window;
@@ -156,6 +156,20 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         }
     }
 
+    /// <summary>Shows a window opened with <see cref="WindowOptions.HiddenWindow"/>.</summary>
+    public void Show()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Sets the window's icon; an icon drawn in the background can arrive after the window opened.</summary>
+    public void SetIcon(WindowIcon icon)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ApplyIcon(icon);
+    }
+
     /// <summary>Requests a PNG of the next drawn frame's letterboxed view; folders are created as needed.</summary>
     public void Capture(string path)
     {
@@ -198,7 +212,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         SetWindowSize(Math.Max(90, (int)(options.Width * scale)), Math.Max(160, (int)(options.Height * scale)));
     }
 
-    private static unsafe void SetIcon(WindowIcon icon)
+    private static unsafe void ApplyIcon(WindowIcon icon)
     {
         if (icon.Width <= 0 || icon.Height <= 0 || icon.Rgba.Length != icon.Width * icon.Height * 4)
         {

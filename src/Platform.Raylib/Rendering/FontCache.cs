@@ -19,9 +19,17 @@ internal sealed class FontCache : IDisposable
         _building[font.Id] = Task.Run(() => SdfFont.Build(font));
     }
 
+    /// <summary>Whether <see cref="Get"/> waits for an atlas still being built; when false it returns null meanwhile.</summary>
+    public bool WaitForBuild { get; set; } = true;
+
     public SdfFont? Get(EngineFont font)
     {
         if (_fonts.TryGetValue(font.Id, out var f)) return f;
+        if (!WaitForBuild)
+        {
+            Preload(font);
+            if (!_building[font.Id].IsCompleted) return null;
+        }
         SdfFont.Atlas? atlas;
         if (_building.Remove(font.Id, out var task))
         {

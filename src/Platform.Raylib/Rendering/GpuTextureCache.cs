@@ -31,6 +31,10 @@ internal sealed class GpuTextureCache : IDisposable
         if (_frame % SweepEveryFrames == 0) Sweep();
     }
 
+    /// <summary>Whether a texture's first upload carries mip levels.</summary>
+    public static bool WantsMipmaps(EngineTexture texture) =>
+        texture.Filter == EngineTextureFilter.Bilinear && Math.Max(texture.Width, texture.Height) >= MipmapMinSize;
+
     /// <summary>GPU id for a texture, uploading or refreshing it if needed; 0 when it cannot be uploaded.</summary>
     public uint Resolve(EngineTexture texture)
     {
@@ -52,9 +56,11 @@ internal sealed class GpuTextureCache : IDisposable
     {
         // Mipmaps are built here rather than by the driver: a software GL renders them with draws into the texture,
         // after which every later draw reading it waits on the rasterizer.
-        var withMipmaps = texture.Filter == EngineTextureFilter.Bilinear && Math.Max(texture.Width, texture.Height) >= MipmapMinSize;
+        var withMipmaps = WantsMipmaps(texture);
         var levels = 1;
-        var data = withMipmaps ? MipChain.Build(texture.Pixels, texture.Width, texture.Height, out levels) : texture.Pixels;
+        var data = texture.Pixels;
+        if (withMipmaps && !PreparedMipmaps.TryTake(texture, out data, out levels))
+            data = MipChain.Build(texture.Pixels, texture.Width, texture.Height, out levels);
         uint id;
         fixed (byte* p = data)
         {

@@ -17,6 +17,9 @@ namespace RunwayRivals.Platform.Raylib.Rendering;
 public sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
     private readonly GpuTextureCache _textures = new();
+
+    /// <summary>GPU copies of engine textures, shared with painting into render textures.</summary>
+    internal GpuTextureCache Textures => _textures;
     private readonly FontCache _fonts = new();
     private readonly ShaderLibrary _shaders = new();
     private readonly MaskBuffer _mask = new();
@@ -56,6 +59,22 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     /// <summary>Prepares a font's glyphs on a worker thread, so the first frame that shows its text does not wait.</summary>
     public void Preload(Engine.Rendering.Font font) => _fonts.Preload(font);
+
+    /// <summary>
+    /// Builds a texture's mip levels on a worker thread, so its first draw does not spend the frame on them. Safe to
+    /// call from any thread, before any renderer exists; a texture changed afterwards is simply built again.
+    /// </summary>
+    public static void PrepareTexture(Engine.Rendering.Texture texture) => PreparedMipmaps.Prepare(texture);
+
+    /// <summary>
+    /// When false, text whose font is still being prepared is left out of the frame instead of stalling it (the
+    /// preparation starts in the background); the text appears once its atlas is ready. On by default.
+    /// </summary>
+    public bool WaitForFonts
+    {
+        get => _fonts.WaitForBuild;
+        set => _fonts.WaitForBuild = value;
+    }
 
     public void Draw(DrawList list)
     {
