@@ -104,6 +104,8 @@ public static class PlayCommand
             }
             if (!AwaitStore(storeOpening, stderr, out var storeExit)) return storeExit;
             var world = worldReady.GetAwaiter().GetResult();
+            // Painting runs on the GPU when there is a window; headless runs keep the software backend.
+            if (window != null) world.Services.Set<RunwayRivals.Engine.Rendering.TextureOps.ITextureOps>(new RunwayRivals.Platform.Raylib.TextureOps.GpuTextureOps(window.Renderer));
             window?.Show();
 
             var runner = script == null ? null : new ScriptRunner(script) { QuitWhenDone = options.Headless };

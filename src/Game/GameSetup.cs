@@ -32,9 +32,10 @@ public static class GameSetup
         .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, ComingSoonSceneBuilder.For("Sticker match", "Match the sticker pairs before time runs out. Coming soon!"))
-        .Add(SceneRoutes.MiniGames, ComingSoonSceneBuilder.For("Mini games", "Little games between battles are on their way."))
+        .Add(SceneRoutes.MiniGames, Painting.MiniGamesSelectionBuilder.Build)
         .Add(SceneRoutes.Match, ComingSoonSceneBuilder.For("Match three", "The match-three game is not part of this edition of Runway Rivals."))
-        .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."));
+        .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."))
+        .Add(Painting.SketchPadSceneBuilder.SceneName, Painting.SketchPadSceneBuilder.Build);
 
     /// <summary>Registers the game's services with a new world, before the first scene opens.</summary>
     public static void Install(World world, GameEnvironment environment)

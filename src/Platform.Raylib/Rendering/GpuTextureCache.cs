@@ -38,6 +38,7 @@ internal sealed class GpuTextureCache : IDisposable
     /// <summary>GPU id for a texture, uploading or refreshing it if needed; 0 when it cannot be uploaded.</summary>
     public uint Resolve(EngineTexture texture)
     {
+        if (TextureOps.GpuRenderTargets.TryGetGlId(texture, out var target)) return target;
         if (!_entries.TryGetValue(texture.Id, out var e))
         {
             e = Upload(texture);

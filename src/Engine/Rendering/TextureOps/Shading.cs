@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace RunwayRivals.Engine.Rendering.TextureOps;
+
+/// <summary>The paint and scribble programs for one draw on the CPU, with the material's blending.</summary>
+internal readonly struct Shading
+{
+    private readonly bool _scribble;
+    private readonly TextureSampler? _main;
+    private readonly TextureSampler? _source;
+    private readonly TextureSampler? _coverage;
+    private readonly TextureSampler? _mask;
+    private readonly Vector4 _tint;
+    private readonly float _alpha;
+    private readonly float _cutoff;
+    private readonly float _factorA;
+    private readonly int _src;
+    private readonly int _dst;
+
+    public Shading(Material material, Texture? mainTexture, Texture target)
+    {
+        _scribble = material.Shader == PaintShaders.Scribble;
+        _main = Sampler(mainTexture, target);
+        _source = Sampler(material.GetTexture(MaterialProps.SourceTex), target);
+        _coverage = Sampler(material.GetTexture(MaterialProps.RenderTex), target);
+        _mask = Sampler(material.GetTexture(MaterialProps.MaskTex), target);
+        var c = material.Color;
+        _tint = new Vector4(c.R, c.G, c.B, 1f); // colour tints; alpha comes from _Alpha
+        _alpha = material.Alpha;
+        _cutoff = material.Cutoff;
+        _factorA = material.FactorA;
+        _src = material.BlendSrc;
+        _dst = material.BlendDst;
+    }
+
+    // A texture cannot be read while it is painted; it reads as white, like an unbound slot.
+    private static TextureSampler? Sampler(Texture? texture, Texture target) =>
+        texture == null || ReferenceEquals(texture, target) ? null : new TextureSampler(texture);
+
+    public void Shade(byte[] px, int i, Vector2 uv, Color vertex)
+    {
+        Vector4 s;
+        if (_scribble)
+        {
+            // Coverage first: most of a stroke buffer is empty, and then the source need not be read.
+            var cover = (_coverage?.Sample(uv.X, uv.Y).W ?? 1f) * _alpha;
+            if (_mask != null) cover *= _mask.Value.Sample(uv.X, uv.Y).W;
+            if (cover < _cutoff) return;
+            s = (_source?.Sample(uv.X, uv.Y) ?? Vector4.One) * _tint;
+            s.W *= cover;
+        }
+        else
+        {
+            s = (_main?.Sample(uv.X, uv.Y) ?? Vector4.One) * new Vector4(vertex.R, vertex.G, vertex.B, vertex.A) * _tint;
+            s = new Vector4(s.X * _factorA, s.Y * _factorA, s.Z * _factorA, s.W * _alpha);
+        }
+        if (s.W < _cutoff) return;
+        s = Vector4.Clamp(s, Vector4.Zero, Vector4.One);
+        var d = new Vector4(px[i], px[i + 1], px[i + 2], px[i + 3]) / 255f;
+        var o = s * Factor(_src, s, d) + d * Factor(_dst, s, d);
+        px[i] = SoftwareTextureOps.ToByte(o.X);
+        px[i + 1] = SoftwareTextureOps.ToByte(o.Y);
+        px[i + 2] = SoftwareTextureOps.ToByte(o.Z);
+        px[i + 3] = SoftwareTextureOps.ToByte(o.W);
+    }
+
+    private static Vector4 Factor(int factor, Vector4 s, Vector4 d) => factor switch
+    {
+        BlendFactors.Zero => Vector4.Zero,
+        BlendFactors.One => Vector4.One,
+        BlendFactors.DstColor => d,
+        BlendFactors.SrcColor => s,
+        BlendFactors.OneMinusSrcColor => Vector4.One - s,
+        BlendFactors.SrcAlpha => new Vector4(s.W),
+        BlendFactors.OneMinusDstColor => Vector4.One - d,
+        BlendFactors.DstAlpha => new Vector4(d.W),
+        BlendFactors.OneMinusDstAlpha => new Vector4(1 - d.W),
+        BlendFactors.OneMinusSrcAlpha => new Vector4(1 - s.W),
+        _ => Vector4.One,
+    };
+}

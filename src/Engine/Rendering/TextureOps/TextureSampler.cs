@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace RunwayRivals.Engine.Rendering.TextureOps;
+
+/// <summary>Reads a texture's CPU pixels at a texture coordinate (v downwards), clamped at the edges.</summary>
+public readonly struct TextureSampler
+{
+    private readonly byte[] _pixels;
+    private readonly int _width;
+    private readonly int _height;
+    private readonly bool _point;
+
+    public TextureSampler(Texture texture)
+    {
+        _pixels = texture.Pixels;
+        _width = texture.Width;
+        _height = texture.Height;
+        _point = texture.Filter == TextureFilter.Point;
+    }
+
+    public Vector4 Sample(float u, float v)
+    {
+        var fx = u * _width - 0.5f;
+        var fy = v * _height - 0.5f;
+        if (_point) return Texel((int)MathF.Floor(fx + 0.5f), (int)MathF.Floor(fy + 0.5f));
+        var x0 = (int)MathF.Floor(fx);
+        var y0 = (int)MathF.Floor(fy);
+        var tx = fx - x0;
+        var ty = fy - y0;
+        var top = Vector4.Lerp(Texel(x0, y0), Texel(x0 + 1, y0), tx);
+        var bottom = Vector4.Lerp(Texel(x0, y0 + 1), Texel(x0 + 1, y0 + 1), tx);
+        return Vector4.Lerp(top, bottom, ty);
+    }
+
+    private Vector4 Texel(int x, int y)
+    {
+        x = Math.Clamp(x, 0, _width - 1);
+        y = Math.Clamp(y, 0, _height - 1);
+        var i = (y * _width + x) * 4;
+        return new Vector4(_pixels[i], _pixels[i + 1], _pixels[i + 2], _pixels[i + 3]) / 255f;
+    }
+}
