@@ -71,11 +71,11 @@ public static class FigureBuilder
         return new CompactFigure { Figure = figure, Face = face, Blink = blink, Lid = lid };
     }
 
-    private static GameObject Sprite(GameObject parent, World world, SlotSpec spec)
+    private static GameObject Sprite(GameObject parent, World world, SlotSpec slot)
     {
-        var go = parent.CreateChild(spec.Name);
-        AddSprite(go, world, spec.Sprite, spec.Order);
-        go.SetActive(spec.Shown);
+        var go = parent.CreateChild(slot.Name);
+        AddSprite(go, world, slot.Sprite, slot.Order);
+        go.SetActive(slot.Shown);
         return go;
     }
 
