@@ -12,7 +12,7 @@ namespace RunwayRivals.Game.Painting;
 
 /// <summary>
 /// The Sketch pad: a free drawing canvas with pens, colours, size, alpha, spacing, eraser, rainbow line and clear,
-/// and a rub-to-reveal card with its progress bar. Two tabs switch between them.
+/// a rub-to-reveal card with its progress bar, and the player's face to paint makeup on. Three tabs switch between them.
 /// </summary>
 public static class SketchPadSceneBuilder
 {
@@ -38,7 +38,7 @@ public static class SketchPadSceneBuilder
         world.Camera.Background = Color.Hex("#2B0B3A");
 
         var canvas = ui.Canvas(scene, "SketchPadCanvas");
-        ui.FullScreenImage(canvas, "BG", "Splash/Background");
+        var background = ui.FullScreenImage(canvas, "BG", "Splash/Background");
         var controller = scene.CreateRoot("SketchPad").AddComponent<SketchPadScreen>();
 
         var header = ui.Image(canvas, "Header", "GameUi/Header", new Vector2(760, 170), Anchors.Top, new Vector2(0, -120));
@@ -46,12 +46,15 @@ public static class SketchPadSceneBuilder
         var home = ui.Image(canvas, "HomeBtn", "GameUi/IconHome", new Vector2(150, 150), Anchors.TopLeft, new Vector2(100, -120));
         home.GameObject.AddComponent<Button>().OnClick.Add(controller.Home_Btn);
 
-        controller.DrawTab = ui.Button(canvas, "DrawTabBtn", "Draw", new Vector2(360, 120), controller.ShowDraw_Btn, Anchors.Top, new Vector2(-200, -290), "Kit/ButtonPink", 50);
-        controller.RevealTab = ui.Button(canvas, "RevealTabBtn", "Reveal", new Vector2(360, 120), controller.ShowReveal_Btn, Anchors.Top, new Vector2(200, -290), "Kit/ButtonPurple", 50);
+        controller.DrawTab = ui.Button(canvas, "DrawTabBtn", "Draw", new Vector2(300, 120), controller.ShowDraw_Btn, Anchors.Top, new Vector2(-330, -290), "Kit/ButtonPink", 50);
+        controller.RevealTab = ui.Button(canvas, "RevealTabBtn", "Reveal", new Vector2(300, 120), controller.ShowReveal_Btn, Anchors.Top, new Vector2(0, -290), "Kit/ButtonPurple", 50);
+        controller.FaceTab = ui.Button(canvas, "FaceTabBtn", "Face", new Vector2(300, 120), controller.ShowFace_Btn, Anchors.Top, new Vector2(330, -290), "Kit/ButtonGreen", 50);
+        controller.Background = background.GameObject;
 
         controller.DrawPage = BuildDrawPage(world, ui, canvas);
         controller.RevealPage = BuildRevealPage(world, ui, canvas);
         controller.RevealPage.SetActive(false);
+        (controller.FaceStage, controller.FacePage, _) = FacePageBuilder.Build(scene, ui, canvas);
         ui.Sound(scene, "BtnClick", "Sfx/Click");
     }
 
@@ -217,9 +220,20 @@ public sealed class SketchPadScreen : Component
     public GameObject? RevealPage;
     public Button? DrawTab;
     public Button? RevealTab;
+    public GameObject? FacePage;
+    public GameObject? FaceStage;
+    public Button? FaceTab;
 
-    public void ShowDraw_Btn() => Show(draw: true);
-    public void ShowReveal_Btn() => Show(draw: false);
+    /// <summary>The interface background, hidden while the face is shown (the face's stage has its own).</summary>
+    public GameObject? Background;
+
+    public enum Tab { Draw, Reveal, Face }
+
+    public Tab Shown { get; private set; } = Tab.Draw;
+
+    public void ShowDraw_Btn() => Show(Tab.Draw);
+    public void ShowReveal_Btn() => Show(Tab.Reveal);
+    public void ShowFace_Btn() => Show(Tab.Face);
 
     public void Home_Btn()
     {
@@ -227,10 +241,14 @@ public sealed class SketchPadScreen : Component
         World.Scenes.Load(SceneRoutes.MiniGames);
     }
 
-    private void Show(bool draw)
+    private void Show(Tab tab)
     {
         NamedSounds.Play(World, "BtnClick");
-        DrawPage?.SetActive(draw);
-        RevealPage?.SetActive(!draw);
+        Shown = tab;
+        DrawPage?.SetActive(tab == Tab.Draw);
+        RevealPage?.SetActive(tab == Tab.Reveal);
+        FacePage?.SetActive(tab == Tab.Face);
+        FaceStage?.SetActive(tab == Tab.Face);
+        Background?.SetActive(tab != Tab.Face);
     }
 }
