@@ -66,6 +66,9 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     public abstract int CanvasPixelWidth { get; }
     public abstract int CanvasPixelHeight { get; }
     private protected abstract bool IsLineType { get; }
+
+    /// <summary>Where stroke steps paint: the canvas itself, or a separate stroke buffer for overlay scribbles.</summary>
+    private protected virtual RenderTexture? StrokeCanvas => m_rt;
     private protected abstract bool IsColorfulLine { get; }
     private protected abstract bool IsNoneType { get; }
 
@@ -201,10 +204,10 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
         _vertices.Clear();
         StrokeGeometry.Caps(from, p, r, m_penColor, _vertices);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_vertices);
-        Ops.DrawTriangleStrip(m_rt!, span, m_penMat!);
+        Ops.DrawTriangleStrip(StrokeCanvas!, span, m_penMat!);
         _vertices.Clear();
         StrokeGeometry.Body(from, p, r, m_penColor, _vertices);
-        Ops.DrawTriangles(m_rt!, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_vertices), m_penMat!);
+        Ops.DrawTriangles(StrokeCanvas!, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_vertices), m_penMat!);
         _viewDirty = true;
     }
 
@@ -225,7 +228,7 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
         foreach (var corner in _stamps)
         {
             var rect = new PaintRect(corner.X, corner.Y, size.X, size.Y);
-            if (drawOutside || rect.Overlaps(canvas)) Ops.DrawTexture(m_rt!, rect, penTex, m_penMat!);
+            if (drawOutside || rect.Overlaps(canvas)) Ops.DrawTexture(StrokeCanvas!, rect, penTex, m_penMat!);
         }
         _viewDirty = true;
     }

@@ -127,6 +127,8 @@ public sealed class Painter : CanvasPainterBase
     /// <summary>The stroke target: the stroke buffer for a scribble overlay, otherwise the canvas.</summary>
     public RenderTexture? StrokeTarget => paintType == PaintType.ScribbleOverlay ? m_rt2 : m_rt;
 
+    private protected override RenderTexture? StrokeCanvas => StrokeTarget;
+
     /// <summary>A stroke step at a point in the painter's local space (100 pixels per unit, canvas centred on the object).</summary>
     public void DrawingAtLocal(Vector2 localPoint, bool drawOutside = false) =>
         DrawingAtCanvas(StrokeGeometry.LocalToCanvas(localPoint, CanvasPixelWidth, CanvasPixelHeight), drawOutside);

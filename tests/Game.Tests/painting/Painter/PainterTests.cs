@@ -67,7 +67,22 @@ public sealed class PainterTests
         painter.DrawingAtCanvas(new Vector2(40, 40));
         painter.DrawingAtCanvas(new Vector2(80, 40));
         Assert.Same(buffer, painter.StrokeTarget);
+
+        // The stroke lands in the buffer, not on the canvas; revealing copies the source through it, then it empties.
+        var canvas = painter.renderTexture!;
+        Assert.True(Alpha(buffer, 60, 40) > 0);
+        Assert.Equal(0, Alpha(canvas, 60, 40));
+        painter.DrawRT2OtherRT(buffer, canvas, painter.canvasMat2);
+        painter.ClearCanvas(buffer);
+        Assert.True(Alpha(canvas, 60, 40) > 0);
+        Assert.True(Green(canvas, 60, 40) > 150);
+        Assert.Equal(0, Alpha(buffer, 60, 40));
+        Assert.Equal(0, Alpha(canvas, 200, 200));
     }
+
+    private static byte Alpha(RenderTexture rt, int x, int y) => rt.Texture.Pixels[(y * rt.Width + x) * 4 + 3];
+
+    private static byte Green(RenderTexture rt, int x, int y) => rt.Texture.Pixels[(y * rt.Width + x) * 4 + 1];
 
     [Theory]
     [InlineData(PaintType.None, false, 5, 5)]   // switched twice at set-up: the source-alpha quirk
