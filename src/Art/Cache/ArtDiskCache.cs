@@ -115,21 +115,8 @@ public sealed class ArtDiskCache
 
     private void Save(string path, int width, int height, byte[] rgba, Vector2 pivot, float pixelsPerUnit, Vector4 border)
     {
-        var file = FileOf(path);
-        var temp = $"{file}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
-                Encode(stream, path, _familyVersion(path), width, height, rgba, pivot, pixelsPerUnit, border);
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"art cache: cannot write {file}: {e.Message}");
-            try { File.Delete(temp); }
-            catch (Exception cleanup) { Log.Debug($"art cache: left {temp} behind: {cleanup.Message}"); }
-        }
+        AtomicFile.Write(FileOf(path), "art cache",
+            stream => Encode(stream, path, _familyVersion(path), width, height, rgba, pivot, pixelsPerUnit, border));
     }
 
     private static void Encode(Stream stream, string path, int familyVersion, int width, int height, byte[] rgba,

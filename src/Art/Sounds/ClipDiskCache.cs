@@ -80,32 +80,18 @@ public sealed class ClipDiskCache
 
     public void Save(string name, int recipeVersion, float[] samples)
     {
-        var file = FileOf(name);
-        var temp = $"{file}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
-        try
+        var header = new byte[HeaderLength];
+        Magic.CopyTo(header, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), recipeVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(16), SoundRecipe.SampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(20), samples.Length);
+        BinaryPrimitives.WriteUInt64LittleEndian(header.AsSpan(24), Checksum(MemoryMarshal.AsBytes(samples.AsSpan())));
+        AtomicFile.Write(FileOf(name), "sound cache", stream =>
         {
-            Directory.CreateDirectory(Folder);
-            var data = MemoryMarshal.AsBytes(samples.AsSpan());
-            var header = new byte[HeaderLength];
-            Magic.CopyTo(header, 0);
-            BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), FormatVersion);
-            BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), recipeVersion);
-            BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(16), SoundRecipe.SampleRate);
-            BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(20), samples.Length);
-            BinaryPrimitives.WriteUInt64LittleEndian(header.AsSpan(24), Checksum(data));
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
-            {
-                stream.Write(header);
-                stream.Write(data);
-            }
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"sound cache: cannot write {file}: {e.Message}");
-            try { File.Delete(temp); }
-            catch (Exception cleanup) { Log.Debug($"sound cache: left {temp} behind: {cleanup.Message}"); }
-        }
+            stream.Write(header);
+            stream.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
+        });
     }
 
     private static bool TryDecode(byte[] bytes, int recipeVersion, [NotNullWhen(true)] out float[]? samples)
