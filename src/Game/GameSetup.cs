@@ -17,6 +17,8 @@ public sealed class GameEnvironment
     public IWallClock? Clock { get; init; }
     public IAnalytics? Analytics { get; init; }
     public GameSettings? Settings { get; init; }
+    /// <summary>How the simulated ads behave.</summary>
+    public Ads.AdsMode Ads { get; init; } = Ads.AdsMode.Interactive;
 }
 
 /// <summary>The game's entry points for the executable: its scenes and its services.</summary>
@@ -25,10 +27,10 @@ public static class GameSetup
     /// <summary>Every scene of the build, the splash first.</summary>
     public static SceneRegistry CreateScenes() => new SceneRegistry()
         .Add(SceneRoutes.Splash, SplashSceneBuilder.Build)
-        .Add(SceneRoutes.Selection, HubPreviewSceneBuilder.Build)
+        .Add(SceneRoutes.Selection, HubSceneBuilder.Build)
         .Add(SceneRoutes.Loading, LoadingSceneBuilder.Build)
-        .Add(SceneRoutes.GamePlay, ComingSoonSceneBuilder.For("Styling studio", "Makeup, outfits and battles are being stitched together. Check back soon!"))
-        .Add(SceneRoutes.WinLose, ComingSoonSceneBuilder.For("Rewards", "The prize podium is almost ready."))
+        .Add(SceneRoutes.GamePlay, Styling.GamePlaySceneBuilder.Build)
+        .Add(SceneRoutes.WinLose, WinLose.WinLoseSceneBuilder.Build)
         .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, ComingSoonSceneBuilder.For("Sticker match", "Match the sticker pairs before time runs out. Coming soon!"))
@@ -43,6 +45,7 @@ public static class GameSetup
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
         world.Services.Set(environment.Clock ?? new SystemWallClock());
+        world.Services.Set(new Ads.AdsBehaviour(environment.Ads));
         world.Services.Set(environment.Settings ?? GameSettings.Load(GameSettings.DefaultPath));
         // Labels built without a font use the body font.
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);

@@ -2,6 +2,7 @@ using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 
 namespace RunwayRivals.Game.Tests;
@@ -20,7 +21,7 @@ public sealed class FixedClock(DateTime now) : IWallClock
 /// <summary>The whole game, headless, on a manual clock, as after a fresh process start.</summary>
 public sealed class GameTestHost
 {
-    public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7)
+    public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7, AdsMode ads = AdsMode.Auto)
     {
         GameManager.ResetForNewProcess();
         Store = store ?? new MemoryKeyValueStore();
@@ -38,6 +39,7 @@ public sealed class GameTestHost
             Network = Network,
             Clock = Clock,
             Analytics = Analytics,
+            Ads = ads,
         });
         Test = new TestWorld(world);
     }
