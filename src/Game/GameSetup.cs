@@ -18,7 +18,7 @@ public sealed class GameEnvironment
     public IAnalytics? Analytics { get; init; }
     public GameSettings? Settings { get; init; }
     /// <summary>How the simulated ads behave.</summary>
-    public Ads.AdsMode Ads { get; init; } = Ads.AdsMode.Interactive;
+    public RunwayRivals.Game.Ads.AdsMode Ads { get; init; } = RunwayRivals.Game.Ads.AdsMode.Interactive;
 }
 
 /// <summary>The game's entry points for the executable: its scenes and its services.</summary>
@@ -45,7 +45,7 @@ public static class GameSetup
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
         world.Services.Set(environment.Clock ?? new SystemWallClock());
-        world.Services.Set(new Ads.AdsBehaviour(environment.Ads));
+        world.Services.Set(new RunwayRivals.Game.Ads.AdsBehaviour(environment.Ads));
         world.Services.Set(environment.Settings ?? GameSettings.Load(GameSettings.DefaultPath));
         // Labels built without a font use the body font.
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
