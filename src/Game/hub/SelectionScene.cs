@@ -39,4 +39,9 @@ public sealed partial class SelectionScene : Component
     public void PlayHubSound(int n) => HubSound(n)?.Play();
 
     public void StopHubSound(int n) => HubSound(n)?.Stop();
+
+    private readonly List<(GameObject Panel, Action Close)> _escapeClosers = new();
+
+    /// <summary>Esc closes the top-most open pop-up: each pop-up's builder registers it with its close handler.</summary>
+    public void RegisterEscape(GameObject panel, Action close) => _escapeClosers.Add((panel, close));
 }
