@@ -72,7 +72,7 @@ public sealed partial class SelectionScene
     {
         BarsNormal();
         MessagePu?.SetActive(false);
-        var sprite = card.GetComponent<Image>()?.Sprite;
+        var sprite = card.GetComponent<RunwayRivals.Engine.Rendering.SpriteRenderer>()?.Sprite ?? card.GetComponent<Image>()?.Sprite;
         var theme = sprite == null ? card.Name : ThemeSlots.ThemeOfSprite(sprite.Name);
         if (ThemeSlots.SlotOf(theme) is { } slot)
         {

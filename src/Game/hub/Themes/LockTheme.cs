@@ -1,6 +1,5 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Engine.Ui;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -35,6 +34,6 @@ public sealed class LockTheme : Component
     private void ShowState()
     {
         Padlock?.SetActive(Locked);
-        if (GetComponent<Image>() is { } card) card.Color = Locked ? LockedTint : Color.White;
+        if (GetComponent<SpriteRenderer>() is { } card) card.Color = Locked ? LockedTint : Color.White;
     }
 }

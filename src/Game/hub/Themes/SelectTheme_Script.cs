@@ -2,7 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
-using RunwayRivals.Engine.Ui;
+using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Game.Core;
 
 namespace RunwayRivals.Game.Hub;
@@ -25,6 +25,8 @@ public sealed class SelectTheme_Script : Component
     public int randomVal;
     public bool check = true;
     public int WinCount;
+
+    private Vector2? _flashScale;
 
     private GameObject? Frame => Themeobject?.Child(8);
     private GameObject? Flash => Themeobject?.Child(9);
@@ -90,13 +92,13 @@ public sealed class SelectTheme_Script : Component
         if (Flash is { } flash)
         {
             flash.Transform.LocalPosition = frame.Transform.LocalPosition;
-            flash.Transform.LocalScale = Vector2.One;
-            var glow = flash.GetComponent<Image>();
+            flash.Transform.LocalScale = _flashScale ??= flash.Transform.LocalScale;
+            var glow = flash.GetComponent<SpriteRenderer>();
             if (glow != null) glow.Color = glow.Color.WithAlpha(1);
             flash.SetActive(true);
             yield return Wait.Seconds(0.1);
             Hub?.PlayHubSound(8);
-            flash.Transform.Scale(1.7f, 0.6f);
+            flash.Transform.Scale(_flashScale.Value * 1.7f, 0.6f);
             frame.Transform.PunchScale(new Vector2(0.12f, 0.12f), 0.4f);
             yield return Wait.Seconds(0.3);
             glow?.Fade(0, 0.4f);
