@@ -24,6 +24,8 @@ public sealed class ThemesHubFixture
     {
         GameManager.ResetForNewProcess();
         Store = store ?? new MemoryKeyValueStore();
+        // A returning player: the hub's first-visit profile would reset the totals the test sets.
+        Store.SetInt("Name", 1);
         if (store == null)
         {
             Store.SetInt("CashTotal", 1000);
