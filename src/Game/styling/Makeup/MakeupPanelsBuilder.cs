@@ -1,3 +1,4 @@
+using RunwayRivals.Engine.Assets;
 using System.Numerics;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;

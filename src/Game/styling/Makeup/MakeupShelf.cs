@@ -9,7 +9,7 @@ public sealed record MakeupShelf(
     string Panel,
     int Layer,
     int PreviewSlot,
-    int MakeupList,
+    int CatalogueList,
     int Count,
     IReadOnlyDictionary<int, MakeupPrice> Prices)
 {

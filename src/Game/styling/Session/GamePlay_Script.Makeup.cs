@@ -1,3 +1,4 @@
+using RunwayRivals.Engine.Assets;
 using System.Numerics;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace RunwayRivals.Game.Styling;
 /// The makeup stage's items: choosing a colour for a layer, wearing lenses, and the framed close-up with its price
 /// panel that shows a priced item on the face until it is bought or put back.
 /// </summary>
-public sealed partial class GamePlay_Script : IMakeupPaintingScreen
+public sealed partial class GamePlay_Script
 {
     public const string Selected = "ChangeIcons/MU_Selected", UnSelected = "ChangeIcons/MU_UnSelected";
     public const float ChosenScale = 1.07f;
@@ -29,10 +30,6 @@ public sealed partial class GamePlay_Script : IMakeupPaintingScreen
 
     /// <summary>The makeup item buttons of each category word, in panel order, for the lock refresh.</summary>
     public readonly Dictionary<string, List<GameObject>> MakeupItemButtons = new();
-
-    public MakeupTaskGuards TaskGuards { get; } = new();
-
-    GameObject? IMakeupPaintingScreen.MakeUpSaveSelect => MakeUpSaveSelect;
 
     // ----- choosing an item -----
 
@@ -79,7 +76,7 @@ public sealed partial class GamePlay_Script : IMakeupPaintingScreen
     {
         var shelf = MakeupShelf.Of(word)!;
         MakeUpSaveSelect = button;
-        Ad_Counter += 1;
+        AddSelection();
         var n = ItemNames.Number(buttonName);
         if (shelf.IsPriced(n) && !IsBought(buttonName))
         {
@@ -87,7 +84,7 @@ public sealed partial class GamePlay_Script : IMakeupPaintingScreen
             MakeupLayerObject(shelf.Layer)?.SetActive(false);
             // The eye shade preview covers the lashes too, so the painted lashes go with it.
             if (shelf.Word == MakeupShelf.EyeShade) MakeupLayerObject(MakeupLayer.Eyelash)?.SetActive(false);
-            Rig?.Show(shelf.PreviewSlot, MakeupData?.Item(shelf.MakeupList, n));
+            Rig?.Show(shelf.PreviewSlot, MakeupData?.Item(shelf.CatalogueList, n));
             Player?.Lid.Stop();
             // The shade is worn on the lid, so the lid stays down while it is previewed.
             if (shelf.Word == MakeupShelf.EyeShade) Char?.Child(PlayerSlot.Eyelid)?.SetActive(true);
@@ -163,7 +160,7 @@ public sealed partial class GamePlay_Script : IMakeupPaintingScreen
         }
         else
         {
-            Ad_Counter += 1;
+            AddSelection();
             PlayItemSound(ItemChosenSound);
             var shelf = MakeupShelf.Of(MakeupShelf.Lense)!;
             if (shelf.IsPriced(n) && !IsBought(button.Name))
@@ -248,6 +245,13 @@ public sealed partial class GamePlay_Script : IMakeupPaintingScreen
         }
     }
 
+    /// <summary>The makeup price panel's buy button.</summary>
+    public void MUBuy_fun()
+    {
+        if (World.FindObjectOfType<PurchaseItems>() is { } purchase) purchase.Makeup_buy_item();
+        else Engine.Core.Log.Warning("makeup price panel: this screen has no price panel controller to pay with");
+    }
+
     /// <summary>Puts on the makeup item just bought.</summary>
     public void Cond_fun()
     {
@@ -316,7 +320,7 @@ public sealed partial class GamePlay_Script : IMakeupPaintingScreen
     private void HideBrushes()
     {
         if (BrushesPanel == null) return;
-        foreach (var brush in BrushesPanel.Children) brush.GameObject.SetActive(false);
+        foreach (var brush in BrushesPanel.Transform.Children) brush.GameObject.SetActive(false);
     }
 
     private void UnselectSiblings(GameObject button)
