@@ -70,10 +70,11 @@ public static class MakeupPanelsBuilder
     private static GameObject BuildBrushes(GamePlayBuild b)
     {
         var ui = b.Ui;
-        var panel = ui.Rect(b.PanelCanvas, "BrushesPanel", new Vector2(230, 440), Anchors.Right, new Vector2(-125, 80));
-        var card = ui.Image(panel, "Card", "Kit/Panel", new Vector2(230, 440), Anchors.Center, default, Color.Hex("#FFE3F1"));
+        // The panel's own image is its card, so its five children are the brushes alone.
+        var card = ui.Image(b.PanelCanvas, "BrushesPanel", "Kit/Panel", new Vector2(230, 440), Anchors.Right, new Vector2(-125, 80), Color.Hex("#FFE3F1"));
         card.RaycastTarget = false;
-        if (b.Screen.BrushPanel_Out is { } outMarker) panel.Transform.Position = panel.Transform.Position with { X = outMarker.Transform.Position.X };
+        var panel = card.GameObject;
+        if (b.Screen.BrushPanel_Out is { } outMarker) panel.Transform.Position = outMarker.Transform.Position;
         b.Screen.BrushesPanel = panel;
 
         for (var l = 0; l < MakeupLayer.Count; l++)
@@ -94,9 +95,6 @@ public static class MakeupPanelsBuilder
             brush.AddComponent(new Draggable { pos = brush.Transform.LocalPosition, Particles = sparkle });
             brush.SetActive(false);
         }
-        // Where the brush rests, a hint to drag it.
-        var hint = ui.Label(panel, "DragHint", "Drag me!", new Vector2(210, 60), 34, UiFactory.Pink, Anchors.Top, new Vector2(0, -40));
-        hint.RaycastTarget = false;
         return panel;
     }
 

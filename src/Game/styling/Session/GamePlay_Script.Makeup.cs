@@ -241,6 +241,8 @@ public sealed partial class GamePlay_Script
         if (last != null && !IsBought(last.Name))
         {
             if (last.GetComponent<Image>() is { } frame) frame.Sprite = World.Assets.GetSprite(UnSelected);
+            // A choosing bounce still running would grow it again.
+            World.Tweens.Kill(last);
             last.Transform.LocalScale = Vector2.One;
         }
     }
@@ -331,6 +333,7 @@ public sealed partial class GamePlay_Script
         {
             if (child.GameObject.GetComponent<Button>() == null) continue;
             if (child.GameObject.GetComponent<Image>() is { } frame) frame.Sprite = look;
+            World.Tweens.Kill(child.GameObject);
             child.LocalScale = Vector2.One;
         }
     }
