@@ -16,6 +16,14 @@ public sealed class AccessoriesScript : Component
     /// <summary>The button of the unpaid accessory preview.</summary>
     public static GameObject? ALastSaved;
 
+    /// <summary>A new styling screen starts from the bare look, so no choice of an earlier screen may linger.</summary>
+    public static void ForgetSelection()
+    {
+        foreach (var kind in AccessoryKinds.All) SetWornName(kind.Word, "");
+        PurchaseA_save = "";
+        ALastSaved = null;
+    }
+
     public GamePlay_Script? Screen;
     public PurchaseItems? Purchase;
     public DressupUndo? Undo;

@@ -19,6 +19,14 @@ public sealed class ChangeScript : Component
     /// <summary>The button of the unpaid preview.</summary>
     public static GameObject? LastSaved;
 
+    /// <summary>A new styling screen starts from the bare look, so no choice of an earlier screen may linger.</summary>
+    public static void ForgetSelection()
+    {
+        item_name = "";
+        purchase_save = "";
+        LastSaved = null;
+    }
+
     /// <summary>The figure slot this panel fills.</summary>
     public GameObject? Item_Clicked;
     /// <summary>The panel's list of the dress-up catalogue.</summary>
