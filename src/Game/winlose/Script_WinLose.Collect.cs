@@ -50,8 +50,10 @@ public sealed partial class Script_WinLose
 
         SetText(TopTrophiesBar, NumberText.Format(World.Store.GetInt("Trophies")));
         Play(WinLoseSounds.ButtonsArrive);
+        Btns?.Child(1)?.SetActive(true);
         Btns?.Child(1)?.Transform.Scale(0.88595f, 0.65f).Ease(Ease.OutBack);
         // The follow-up games arrive just after the main row.
+        Btns?.Child(0)?.SetActive(true);
         Btns?.Child(0)?.Transform.Scale(1f, 0.65f).Ease(Ease.OutBack).Delay(0.15f);
         Play(WinLoseSounds.ExtraTimeHint);
         DealPanel?.SetActive(true);

@@ -14,14 +14,17 @@ public sealed partial class Script_WinLose
         yield return Wait.Seconds(0.1);
 
         Play(WinLoseSounds.AdPanelArrives);
+        AdPanel?.SetActive(true);
         AdPanel?.Transform.Scale(new Vector2(1f, 1.0375f), 0.6f).Ease(Ease.OutBack);
         yield return Wait.Seconds(0.5);
 
         Play(WinLoseSounds.BarArrives);
+        SliderObj?.SetActive(true);
         SliderObj?.Transform.Scale(1f, 0.37f);
         yield return Wait.Seconds(0.2);
 
         Play(WinLoseSounds.CollectArrives);
+        CloseBtn?.SetActive(true);
         CloseBtn?.Transform.Scale(new Vector2(2.125f, 1f), 0.5f).Ease(Ease.OutBounce);
         yield return Wait.Seconds(0.3);
 

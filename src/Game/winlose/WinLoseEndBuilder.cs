@@ -28,6 +28,8 @@ public static class WinLoseEndBuilder
         OpenerButton(b, row, "UnlockBtn", "Kit/ButtonPurple", "GameUi/IconLock", "Unlock", 0, b.Screen.LockedItem_Pu);
         OpenerButton(b, row, "Match3Btn", "GameUi/ButtonOrange", "GameUi/IconStore", "Match 3", 340, b.Screen.Match3_Pu);
         row.Transform.LocalScale = Vector2.Zero;
+        // Shown when it arrives; until then nothing can press it.
+        row.SetActive(false);
     }
 
     private static void OpenerButton(WinLoseBuild b, GameObject row, string name, string sprite, string icon, string caption, float x, GameObject? popup)
@@ -46,10 +48,12 @@ public static class WinLoseEndBuilder
         home.GameObject.AddComponent<Button>().OnClick.Add(s.HomeBtn);
         b.IconButton(row, "RematchBtn", "Kit/ButtonPink", "GameUi/IconReplay", "Rematch", new Vector2(480, 190), s.RematchFun, new Vector2(-20, 0), 60);
         var extra = b.IconButton(row, "Second_Btn", "Kit/ButtonGold", "GameUi/IconVideo", "+Time", new Vector2(330, 190), s.ShowVideo, new Vector2(405, 0), 56);
-        var hint = b.Ui.Label(extra.GameObject, "Hint", "next battle", new Vector2(260, 40), 30, UiFactory.Ink, Anchors.Bottom, new Vector2(40, 34), bold: false);
+        var hint = b.Ui.Label(extra.GameObject, "Hint", "next battle", new Vector2(200, 40), 30, UiFactory.Ink, Anchors.Bottom, new Vector2(44, 42), bold: false);
         hint.Wrap = false;
         s.Second_Btn = extra.GameObject;
         row.Transform.LocalScale = Vector2.Zero;
+        // Shown when it arrives; until then nothing can press it.
+        row.SetActive(false);
     }
 
     /// <summary>The deal panel shown at the end; the store's deal cards fill it.</summary>

@@ -50,6 +50,8 @@ public static class WinLoseOfferBuilder
         var label = b.Caption(pointer.GameObject, "PointerText", "X2", new Vector2(90, 40), 30, Anchors.Center, new Vector2(0, 58), WinLoseBuild.Gold);
         label.Outline = new TextOutline(WinLoseBuild.Plum, 3);
         bar.Transform.LocalScale = Vector2.Zero;
+        // Shown when it arrives; until then nothing can press it.
+        bar.GameObject.SetActive(false);
         return bar.GameObject;
     }
 
@@ -69,6 +71,8 @@ public static class WinLoseOfferBuilder
         var amount = b.Ui.Label(panel.GameObject, "AmountText", "200", new Vector2(120, 64), 50, UiFactory.Ink, Anchors.Center, new Vector2(46, 146));
         amount.Wrap = false;
         panel.Transform.LocalScale = Vector2.Zero;
+        // Shown when it arrives; until then nothing can press it.
+        panel.GameObject.SetActive(false);
         return panel.GameObject;
     }
 
@@ -87,6 +91,8 @@ public static class WinLoseOfferBuilder
         face.Transform.LocalScale = new Vector2(1 / CollectStretch, 1);
         b.Caption(face.GameObject, "Text", "Collect", new Vector2(width - 60, height - 24), 54, Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
         hit.Transform.LocalScale = Vector2.Zero;
+        // Shown when it arrives; until then nothing can press it.
+        hit.GameObject.SetActive(false);
         return hit.GameObject;
     }
 

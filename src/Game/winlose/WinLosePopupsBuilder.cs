@@ -34,11 +34,10 @@ public static class WinLosePopupsBuilder
         cover.AddComponent(new Image { Color = Color.Hex("#1A0820B0") });
 
         var panel = b.Ui.Image(cover, "Panel", "GameUi/Popup", size, Anchors.Center, new Vector2(0, 40));
-        var header = b.Ui.Image(panel.GameObject, "Header", "GameUi/Header", new Vector2(size.X - 40, 150), Anchors.Top, new Vector2(0, 10));
-        header.RaycastTarget = false;
-        b.Caption(header.GameObject, "Title", title, new Vector2(size.X - 200, 90), 62, Anchors.Center, new Vector2(0, 14));
-        b.Ui.Image(panel.GameObject, "Icon", icon, new Vector2(170, 170), Anchors.Center, new Vector2(0, size.Y / 2 - 270)).RaycastTarget = false;
-        b.Ui.Label(panel.GameObject, "Message", message, new Vector2(size.X - 120, 170), 42, UiFactory.Ink, Anchors.Center, new Vector2(0, -40), bold: false);
+        // The card's own pink band carries the title.
+        b.Caption(panel.GameObject, "Title", title, new Vector2(size.X - 220, 90), 62, Anchors.Top, new Vector2(0, -66));
+        b.Ui.Image(panel.GameObject, "Icon", icon, new Vector2(140, 140), Anchors.Top, new Vector2(0, -220)).RaycastTarget = false;
+        b.Ui.Label(panel.GameObject, "Message", message, new Vector2(size.X - 120, 150), 42, UiFactory.Ink, Anchors.Center, new Vector2(0, -50), bold: false);
         b.Ui.Button(panel.GameObject, "PlayBtn", action, new Vector2(400, 140), onAction, Anchors.Bottom, new Vector2(0, 110), "Kit/ButtonGreen", 58);
         var close = b.Ui.Image(panel.GameObject, "CrossBtn", "GameUi/IconClose", new Vector2(110, 110), Anchors.TopRight, new Vector2(-20, -20));
         close.GameObject.AddComponent<Button>().OnClick.Add(onClose);

@@ -56,8 +56,9 @@ public static class WinLoseResultBuilder
         var score = b.Caption(frame.GameObject, "Score", "0", new Vector2(300, 100), 92, Anchors.Bottom, new Vector2(0, 62), WinLoseBuild.Gold);
         score.Shadow = new DropShadow(WinLoseBuild.Plum.WithAlpha(0.6f), new Vector2(0, -6));
         var label = b.Caption(side, "Name", defaultName, new Vector2(340, 60), 44, Anchors.Center, new Vector2(0, -62));
-        var crown = b.Ui.Image(side, "Crown", "GameUi/Trophy", new Vector2(120, 120), Anchors.TopRight, new Vector2(-40, -30));
+        var crown = b.Ui.Image(side, "Crown", "GameUi/Trophy", new Vector2(120, 120), Anchors.TopLeft, new Vector2(44, -34));
         crown.RaycastTarget = false;
+        crown.Transform.LocalRotation = 18;
         crown.GameObject.SetActive(false);
         return (label, crown.GameObject);
     }
