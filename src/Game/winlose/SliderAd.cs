@@ -91,6 +91,8 @@ public sealed class SliderAd : Component
         if (_waitingForAd || _rewarded) return;
         WinLoseSounds.Play(Obj_Sounds, WinLoseSounds.Press);
         Hold();
+        // The bonus is the zone the pointer stands on now, as the player sees it.
+        if (Pointer is { } pointer) Select(MultiplierZones.IndexAt(pointer.Transform.LocalPosition.X));
         _waitingForAd = true;
         MaxMediationManager.Instance(World).ShowRewardedAd(() =>
         {
