@@ -117,9 +117,10 @@ public sealed partial class SelectionScene : Component
 
     public void CashPuClose()
     {
-        if (World.Input.CurrentSelected?.GetComponent<Button>() is { } pressed) pressed.Interactable = false;
-        PlayHubSound(HubSounds.Close);
         if (CashPU == null) return;
+        // The pop-up's only button is child 3; Esc closes it the same way.
+        if (CashPU.Child(3)?.GetComponent<Button>() is { } pressed) pressed.Interactable = false;
+        PlayHubSound(HubSounds.Close);
         CashPU.Transform.Scale(0f, 0.27f);
         StartCoroutine(AfterCashPuClosed());
     }
