@@ -112,6 +112,8 @@ public static class VersusScreenBuilder
         label.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
         label.GameObject.SetActive(false);
         card.SetActive(false);
+        // Off until the versus animation starts: the halves are large enough to reach into the screen.
+        side.SetActive(false);
     }
 
     private static void Badge(UiFactory ui, GameObject parent, string letter, Vector2 start, float angle, Color rim)
