@@ -20,7 +20,7 @@ public static class RoadMapBuilder
     public const float TrackOffset = 3000;
     public const float MapWindowHeight = 1640;
     public const float FrameInY = 810, FrameOutY = 1230;
-    public const float StartHeight = -6420, FinishHeight = 520;
+    public const float StartHeight = -6360, FinishHeight = 520;
     /// <summary>The line's fill runs linearly through the dot heights of the rows: from this height at fill 0 over this length.</summary>
     public const float LineBottom = -7529.1f, LineLength = 9499f;
     public const float BoxX = 290;
@@ -147,7 +147,7 @@ public static class RoadMapBuilder
     private static GameObject Segments(UiFactory ui, GameObject track)
     {
         var segments = ui.Rect(track, "LineObjects", new Vector2(10, 10));
-        Segment(ui, segments, "Start", "Kit/Star", "Start", new Vector2(0, StartHeight), "BarBlue", new Vector2(0, -56), new Vector2(240, 16), "BlueLine");
+        Segment(ui, segments, "Start", "Kit/Star", "Start", new Vector2(0, StartHeight - 115), "BarBlue", new Vector2(0, -56), new Vector2(240, 16), "BlueLine");
         Segment(ui, segments, "Finish", "GameUi/Trophy", "30", new Vector2(0, FinishHeight - 170), "GameUi/Counter", new Vector2(0, -56), new Vector2(240, 16), "Kit/BarTrack");
         for (var box = 0; box < 15; box++)
         {
@@ -226,7 +226,7 @@ public static class RoadMapBuilder
         var bubble = ui.Image(box, "Tooltip", "GameUi/Tooltip", new Vector2(480, 300), Anchors.Center, new Vector2(0, 190));
         bubble.GameObject.GetRequiredComponent<RectTransform>().Pivot = new Vector2(0.5f, 0);
         bubble.RaycastTarget = false;
-        var label = ui.Label(bubble.GameObject, "Text", $"Win {row.TrophiesNeeded} trophies to open this box!", new Vector2(640, 200), 62, UiFactory.Ink, Anchors.Center, new Vector2(0, 170));
+        var label = ui.Label(bubble.GameObject, "Text", $"Win {row.TrophiesNeeded} trophies to open this box!", new Vector2(640, 200), 62, UiFactory.Ink, Anchors.Center, new Vector2(0, 18));
         // The bubble opens squashed; this keeps its letters in proportion.
         label.Transform.LocalScale = new Vector2(RoadMap.TooltipOpenScale.Y / RoadMap.TooltipOpenScale.X, 1f);
         label.Wrap = true;
