@@ -5,6 +5,7 @@ using RunwayRivals.Game.Hub;
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 
 /// <summary>The board and the events inside the real hub, from the start button to a chosen theme.</summary>
+[Collection(HubCollection.Name)]
 public sealed class HubThemeFlowTests
 {
     private static GameTestHost OpenHub(Action<GameTestHost>? before = null)
@@ -24,7 +25,7 @@ public sealed class HubThemeFlowTests
     public void A_first_start_reveals_a_rival_and_the_roulette_lands_on_the_first_theme()
     {
         var host = OpenHub();
-        var hub = SelectionScene.instance!;
+        var hub = host.World.FindObjectOfType<SelectionScene>()!;
 
         Assert.True(ButtonWith(host, nameof(SelectionScene.Start_Wait)).Click());
         var play = hub.SelectionScene_Object!.Child(4)!.GetComponent<Button>()!;
@@ -41,7 +42,7 @@ public sealed class HubThemeFlowTests
     public void The_events_button_opens_the_events_and_an_open_event_starts_its_battle()
     {
         var host = OpenHub(h => h.Store.SetInt("WeddingScreen", 1));
-        var hub = SelectionScene.instance!;
+        var hub = host.World.FindObjectOfType<SelectionScene>()!;
 
         Assert.True(ButtonWith(host, nameof(SelectionScene.EventBtn)).Click());
         host.Test.RunFor(0.7);
