@@ -1,14 +1,18 @@
+using RunwayRivals.Engine.Audio;
+using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Battle;
+using RunwayRivals.Game.Painting;
 
 namespace RunwayRivals.Game.Styling;
 
 /// <summary>
-/// The styling screen's controller. Split by topic over partial files: this one holds the scene's references,
-/// the opening, the stage changes, the category panels, submit, time-out, rematch, exit and ad pacing.
+/// The styling screen's controller. Split by topic over partial files: this one holds the scene's references and
+/// the helpers every stage uses; the others hold the opening, the stage changes, the category panels, submit,
+/// time-out, rematch, exit and the ad pacing.
 /// </summary>
-public sealed partial class GamePlay_Script : Component
+public sealed partial class GamePlay_Script : Component, IMakeupPaintingScreen
 {
     /// <summary>The styling screen open now.</summary>
     public static GamePlay_Script? instance;
@@ -39,6 +43,9 @@ public sealed partial class GamePlay_Script : Component
     public GameObject? BrushPanel_In, BrushPanel_Out, In_Submit, Out_Submit, Top_Out;
     public GameObject? TimerIn, TimerOut, BgIn, BgOut;
 
+    /// <summary>The pop-up controller of this screen.</summary>
+    public PopUp? PopUp;
+
     /// <summary>The battle that takes over the screen after the hand-over.</summary>
     public RandomChar? Battle;
 
@@ -50,6 +57,40 @@ public sealed partial class GamePlay_Script : Component
     public int totalCheck, tempCheck;
     public bool BlinkHelper = true, Blinkhelper_2;
 
+    /// <summary>Daily-task guards of the makeup layers (l1, l_t, bl1, bl_t, EyeB1, EyeB1_t), all 0 per screen.</summary>
+    public MakeupTaskGuards TaskGuards { get; } = new();
+
+    GameObject? IMakeupPaintingScreen.MakeUpSaveSelect => MakeUpSaveSelect;
+
     /// <summary>Sound n of the screen's sound list.</summary>
-    public void PlaySound(int n) => SoundsObject?.Child(n)?.GetComponent<RunwayRivals.Engine.Audio.AudioSource>()?.Play();
+    public void PlaySound(int n) => SoundsObject?.Child(n)?.GetComponent<AudioSource>()?.Play();
+
+    /// <summary>Counts one selection towards the next interstitial.</summary>
+    public void AddSelection() => Ad_Counter++;
+
+    /// <summary>
+    /// Waits 0.5 s, then moves the view's normalized position from <paramref name="start"/> to <paramref name="end"/>
+    /// over <paramref name="duration"/> seconds; a duration of 0 lands on the end in the first frame.
+    /// </summary>
+    public void AutoScroll(ScrollView? view, bool horizontal, float start, float end, float duration)
+    {
+        if (view == null) return;
+        StartCoroutine(AutoScrollSteps(view, horizontal, start, end, duration));
+    }
+
+    private IEnumerator<Wait?> AutoScrollSteps(ScrollView view, bool horizontal, float start, float end, float duration)
+    {
+        yield return Wait.Seconds(0.5);
+        var t = 0f;
+        while (true)
+        {
+            t += duration > 0 ? Time.DeltaTime / duration : 1f;
+            var p = start + Math.Clamp(t, 0f, 1f) * (end - start);
+            if (view.IsDestroyed) yield break;
+            if (horizontal) view.HorizontalNormalizedPosition = p;
+            else view.VerticalNormalizedPosition = p;
+            if (t >= 1f) yield break;
+            yield return null;
+        }
+    }
 }
