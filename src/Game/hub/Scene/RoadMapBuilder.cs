@@ -156,6 +156,8 @@ public static class RoadMapBuilder
             Segment(ui, segments, "Line" + (box + 1), "GameUi/Trophy", NumberText.Format(row.TrophiesNeeded),
                 new Vector2(0, row.DotHeight - 165), "GameUi/Counter", new Vector2(side * 108, 165), new Vector2(150, 20), "Kit/BarTrack");
         }
+        // The upper part of the path appears once the map has slid open.
+        for (var n = SelectionScene.FirstHiddenSegment; n <= SelectionScene.LastHiddenSegment; n++) segments.Child(n)!.SetActive(false);
         return segments;
     }
 
