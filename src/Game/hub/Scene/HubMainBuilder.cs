@@ -45,7 +45,7 @@ public static class HubMainBuilder
         start.Transform.Scale(1.06f, 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(IdleTweenId);
         var shine = start.GameObject.CreateChild("Shine");
         var shineEmitter = Engine.Particles.ParticlePresets.Sparkles(shine.AddComponent<Engine.Particles.ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        shineEmitter.Shape = Engine.Particles.EmitterShape.Box(new Vector2(6.2f, 1.8f));
+        shineEmitter.Shape = Engine.Particles.EmitterShape.Box(new Vector2(600, 170));
         shineEmitter.RatePerSecond = 4;
         shineEmitter.SortingLayer = SortingLayers.Overlay;
         shineEmitter.StartSizeMin = 0.3f;
@@ -53,7 +53,7 @@ public static class HubMainBuilder
 
         ModeButton(b, "VoteBtn", "Vote", "Kit/Heart", "Kit/ButtonPurple", At(200, 1640), hub.Vote_fun, 0f);
         ModeButton(b, "DuelBtn", "Duel", "Kit/Star", "Kit/ButtonPurple", At(540, 1640), hub.Selectthebest_fun, 0.25f);
-        ModeButton(b, "GamesBtn", "Games", "Kit/Confetti", "Kit/ButtonGold", At(880, 1640), hub.OpenMiniBtnPanel, 0.5f);
+        ModeButton(b, "GamesBtn", "Games", "GameUi/Stickers/Cupcake", "Kit/ButtonGold", At(880, 1640), hub.OpenMiniBtnPanel, 0.5f);
 
         var tip = ui.Label(canvas, "Tip", "Win battles to earn trophies and open new themes!", new Vector2(960, 70), 38,
             Color.White.WithAlpha(0.92f), Anchors.Center, At(540, 1830), bold: false);

@@ -70,11 +70,20 @@ public static class VersusScreenBuilder
         flakes.SortingLayer = SortingLayers.Ui;
         flakes.SortingOrder = 1;
 
+        var ambient = confetti.CreateChild("Ambient");
+        var twinkles = ParticlePresets.Sparkles(ambient.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
+        twinkles.Shape = EmitterShape.Box(new Vector2(11f, 19f));
+        twinkles.PlayOnAwake = false;
+        twinkles.RatePerSecond = 7;
+        twinkles.StartSizeMin = 0.25f;
+        twinkles.StartSizeMax = 0.6f;
+        twinkles.SortingLayer = SortingLayers.Ui;
+        ambient.Transform.LocalPosition = new Vector2(0, -0.4f);
+
         var screen = vs.AddComponent(new VSScreen { VsObject = vs });
         _ = screen;
         vs.AddComponent(new VersusAnimator { Amplitude = 0.004f, Speed = 5f });
         vs.AddComponent<Animationend>();
-        vs.SetActive(false);
     }
 
     private static void Side(UiFactory ui, GameObject vs, string name, Vector2 start, Vector2 cardAt, Vector2 frameAt, Vector2 barAt,
@@ -103,15 +112,18 @@ public static class VersusScreenBuilder
         label.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
         label.GameObject.SetActive(false);
         card.SetActive(false);
+        // Off until the versus animation starts: the halves are large enough to reach into the screen.
+        side.SetActive(false);
     }
 
     private static void Badge(UiFactory ui, GameObject parent, string letter, Vector2 start, float angle, Color rim)
     {
-        var badge = WorldUi.Image(ui, parent, letter, "Kit/Circle", new Vector2(1f, 1f), start, Color.Hex("#FFC233"));
+        var badge = WorldUi.Image(ui, parent, letter, "Kit/Glow", new Vector2(1.5f, 1.5f), start, Color.Hex("#FFE066"));
         badge.Transform.LocalRotation = angle;
         badge.Transform.LocalScale = Vector2.Zero;
-        WorldUi.Image(ui, badge.GameObject, "Ring", "Kit/Circle", new Vector2(0.84f, 0.84f), Vector2.Zero, rim);
-        var text = WorldUi.Label(ui, badge.GameObject, "Letter", letter, new Vector2(0, 0.02f), new Vector2(96, 96), 66);
-        text.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
+        WorldUi.Image(ui, badge.GameObject, "Disc", "Circle", new Vector2(0.95f, 0.95f), Vector2.Zero);
+        WorldUi.Image(ui, badge.GameObject, "Ring", "Kit/Circle", new Vector2(1f, 1f), Vector2.Zero, Color.Hex("#FFC233"));
+        var text = WorldUi.Label(ui, badge.GameObject, "Letter", letter, new Vector2(0, 0.03f), new Vector2(96, 96), 70, rim);
+        text.Outline = new TextOutline(Color.White, 3f);
     }
 }
