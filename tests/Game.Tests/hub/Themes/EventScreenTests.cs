@@ -4,6 +4,7 @@ using RunwayRivals.Game.Hub;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 
+[Collection(HubCollection.Name)]
 public sealed class EventScreenTests
 {
     private static GameObjectView Play(ThemesHubFixture hub, string card) => new(hub.EventCard(card).Child(6)!.Child(0)!);
