@@ -55,7 +55,7 @@ public static class RoadMapBuilder
         ui.Image(panel, "Vignette", "Kit/Glow", new Vector2(1400, 600), Anchors.Bottom, new Vector2(0, -200), Color.Hex("#C39BFF55")).RaycastTarget = false;
         panel.SetActive(false);
 
-        RoadMapButton(ui, b.Canvas, hub);
+        road.ClaimBadge = RoadMapButton(ui, b.Canvas, hub);
         road.SpinBtn = SpinButton(ui, b.Canvas);
         hub.RegisterEscape(panel, hub.CloseMap_Btn);
     }
@@ -337,11 +337,19 @@ public static class RoadMapBuilder
 
     // ----- hub buttons -----
 
-    private static void RoadMapButton(UiFactory ui, GameObject canvas, SelectionScene hub)
+    /// <summary>The hub's road map button; returns its badge counting the prizes waiting to be claimed.</summary>
+    private static GameObject RoadMapButton(UiFactory ui, GameObject canvas, SelectionScene hub)
     {
         var button = HubPanelKit.MenuButton(ui, canvas, "RoadMapBtn", "Kit/Circle", "Road Map", 110, 640, hub.RoadMap_Btn);
         button.GetComponent<Image>()!.Color = Color.Hex("#7C5CFF");
         ui.Image(button.GameObject, "Glyph", "GameUi/RoadMap/Box", new Vector2(118, 118), Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
+        var badge = ui.Image(button.GameObject, "Waiting", "Kit/Circle", new Vector2(58, 58), Anchors.TopRight, new Vector2(-8, -8), Color.Hex("#FF3D5A"));
+        badge.RaycastTarget = false;
+        badge.Shadow = new DropShadow(Color.Hex("#2A0A3666"), new Vector2(0, -3));
+        ui.Label(badge.GameObject, "Count", "0", new Vector2(50, 44), 34, Color.White);
+        badge.GameObject.AddComponent(new LoopingBounce { Stretch = new Vector2(1.12f, 1.12f), Seconds = 0.5f });
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
     }
 
     /// <summary>The spin button: child 2 is its lock, which itself opens the locked-spin pop-up while the spin is out of reach.</summary>
