@@ -77,8 +77,7 @@ public static class GamePlayTopLayout
     {
         CategoryTicks.Collect(b.Screen, b.PopUp);
         if (b.Screen.BG_Obj is { } chooser && chooser.Transform.ChildCount == 0) BackgroundList.Fill(b, chooser);
-        // The events panel (theme order of the dress-up lists) arrives with the store panel; until then the
-        // theme refresh of the start card has nothing to call.
+        StorePanelLayout.Build(b);
     }
 
     private static void BuildSounds(GamePlayBuild b)
@@ -266,6 +265,8 @@ public static class GamePlayTopLayout
     {
         var ui = b.Ui;
         var dim = ui.Image(b.TopCanvas, "Dim", "Kit/White", new Vector2(1080, 1920), Anchors.Center, default, Night.WithAlpha(0.7f));
+        // The dim only darkens: the card never waits for a tap.
+        dim.RaycastTarget = false;
         dim.GameObject.SetActive(false);
         b.Screen.Dim = dim.GameObject;
 
