@@ -59,7 +59,7 @@ public sealed class StylingSession
         World.Scenes.Load(SceneRoutes.GamePlay);
         Test.Step();
     }
-    public GamePlay_Script Screen => GamePlay_Script.instance!;
+    public GamePlay_Script Screen => World.FindObjectOfType<GamePlay_Script>()!;
     public PopUp PopUp => Screen.PopUp!;
     public World World => Test.World;
 
