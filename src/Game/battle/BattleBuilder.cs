@@ -25,8 +25,11 @@ public static class BattleBuilder
     /// <summary>The effect holders sit a little above the stage origin, so the effects end on the score labels.</summary>
     public static readonly Vector2 EffectHolderOffset = new(0f, 0.6f);
 
+    /// <summary>The board sits a little lower than the stage, so the names above the heads stay on screen.</summary>
+    public static readonly Vector2 BoardOffset = new(0f, -0.6f);
+
     private const float BoardOrder = 120;
-    private static readonly Color Silhouette = Color.Hex("#6E6482");
+    private static readonly Color Silhouette = Color.Hex("#3E3550").WithAlpha(0.92f);
     private static readonly Color Ink = UiFactory.Ink;
 
     public static void Build(GamePlayBuild b)
@@ -272,11 +275,13 @@ public static class BattleBuilder
     private static GameObject ScoreBoard(GameObject parent, UiFactory ui)
     {
         var board = parent.CreateChild("ScoringObj");
+        board.Transform.LocalPosition = BoardOffset;
         NamePanel(board, ui, "PlayerPanel", new Vector2(0.6f, 0), new Vector2(-3.35f, 6.5f), Color.Hex("#FF5FA2"));
         NamePanel(board, ui, "OpponentPanel", new Vector2(5f, 0), new Vector2(-2.55f, 6.5f), Color.Hex("#9147E0"));
 
         var area = board.CreateChild("ScoreArea");
-        area.Transform.LocalPosition = new Vector2(0, EffectHolderOffset.Y - 9.58f);
+        // The score labels sit where the score effects end.
+        area.Transform.LocalPosition = new Vector2(0, EffectHolderOffset.Y - 9.58f - BoardOffset.Y);
         ScoreLabel(area, ui, "CharScore_Text", new Vector2(-2.09f, 0));
         ScoreLabel(area, ui, "RandomCharScore_Text", new Vector2(2.04f, 0));
 

@@ -49,7 +49,8 @@ public sealed partial class RandomChar
         yield return Wait.Seconds(0.3);
 
         PlaySound(15);
-        DarkScreen?.Transform.MoveLocalY(36.2f, 0.8f).Ease(Ease.Linear);
+        var dark = DarkScreen ?? Screen?.PopUp?.DarkScreen ?? World.FindIncludingInactive("DarkScreen");
+        dark?.Transform.MoveLocalY(36.2f, 0.8f).Ease(Ease.Linear);
         yield return Wait.Seconds(0.9);
 
         DefaultChar?.SetActive(true);

@@ -56,13 +56,13 @@ public sealed partial class RandomChar : Component
     private GameObject? PlayerItems => Screen?.Char ?? Screen?.Player?.Char;
     private GameObject? OpponentItems => CharRandom?.Child(0);
 
-    protected override void Awake()
-    {
-        Screen ??= World.FindObjectOfType<GamePlay_Script>(includeInactive: true);
-        DarkScreen ??= World.FindIncludingInactive("DarkScreen");
-    }
+    protected override void Awake() => Screen ??= World.FindObjectOfType<GamePlay_Script>(includeInactive: true);
 
-    protected override void Start() => PlayBackgroundEffect();
+    protected override void Start()
+    {
+        PlayBackgroundEffect();
+        FillEmptyNamePanels();
+    }
 
     protected override void Update()
     {

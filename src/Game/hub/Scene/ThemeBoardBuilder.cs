@@ -58,6 +58,7 @@ public static class ThemeBoardBuilder
         {
             Themeobject = board,
             SelectionObject = panel,
+            HubScene = b.Hub,
             Border_Pos = ThemeLocks.RouletteOrder.Select(t => ThemeSlots.SlotOf(t)!.Value).ToArray(),
         });
         parent.AddComponent(new ThemeBoardEntrance { Board = board, Roulette = roulette, Enabled = false });
@@ -66,7 +67,7 @@ public static class ThemeBoardBuilder
         b.Hub.Themeobject = board;
         if (panel != null)
         {
-            var reveal = SelectionAnim_Script.Attach(panel);
+            var reveal = SelectionAnim_Script.Attach(panel, b.Hub);
             b.Hub.OpponentReveal = reveal.RandomChar_fun;
         }
     }

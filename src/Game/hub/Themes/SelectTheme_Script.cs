@@ -30,7 +30,10 @@ public sealed class SelectTheme_Script : Component
 
     private GameObject? Frame => Themeobject?.Child(8);
     private GameObject? Flash => Themeobject?.Child(9);
-    private static SelectionScene? Hub => SelectionScene.instance;
+    /// <summary>The hub this board belongs to (the open hub when unset).</summary>
+    public SelectionScene? HubScene;
+
+    private SelectionScene? Hub => HubScene ?? SelectionScene.instance;
 
     public void Boarder_fun() => StartCoroutine(Roulette());
 
