@@ -85,8 +85,13 @@ public static class DressupPanelsBuilder
         // Category bar: nine buttons in a column, each with its icon, trophy lock and hint, and the category tick.
         var ticks = new List<GameObject>();
         var names = DressupCategories.Panels.Select(c => c.PanelName).Append(DressupCategories.AccessoriesPanel).ToList();
+        var saving = b.World.FindObjectOfType<GP_Saving>(includeInactive: true);
         for (var i = 0; i < names.Count; i++)
-            ticks.Add(CategoryButton(ui, bar, names[i] + "_Button", CategoryIcons[i], i));
+        {
+            var tick = CategoryButton(ui, bar, names[i] + "_Button", CategoryIcons[i], i, saving);
+            tick.Transform.Parent!.GameObject.GetComponent<Button>()!.OnClick.Add(nameof(GamePlay_Script.MainPanel_fun), s.MainPanel_fun);
+            ticks.Add(tick);
+        }
 
         // Item panels, in the same order.
         var changeScripts = new List<ChangeScript>();
@@ -131,16 +136,22 @@ public static class DressupPanelsBuilder
 
         for (var i = 0; i < s.MainPanel_DU.Count; i++) s.MainPanel_DU[i].SetActive(i == 0);
 
-        FillTickArrays(b, ticks);
         BuildLocks(b, changeScripts, accessories);
         BuildRandomLook(b, changeScripts, undo);
         BuildBackgrounds(b);
+
+        s.TakeBackUnpaidPreviews = () =>
+        {
+            s.MainAcc_Check();
+            s.Check_Wait();
+        };
+        s.UndoDressup = undo.Undo;
     }
 
     // ----- category bar -----
 
-    /// <summary>A category button: 0 icon, 1 trophy lock (hidden), 2 its hint (hidden), 3 the category tick. Returns the tick.</summary>
-    private static GameObject CategoryButton(UiFactory ui, GameObject bar, string name, string icon, int index)
+    /// <summary>A category button: 0 icon, 1 trophy lock, 2 its hint, 3 the category tick. Returns the tick.</summary>
+    private static GameObject CategoryButton(UiFactory ui, GameObject bar, string name, string icon, int index, GP_Saving? saving)
     {
         var top = (bar.GetComponent<RectTransform>()?.Height ?? 1460) / 2;
         var offset = new Vector2(0, top - 85 - index * CategorySpacing);
@@ -151,28 +162,21 @@ public static class DressupPanelsBuilder
         glyph.RaycastTarget = false;
 
         var lockImage = ui.Image(image.GameObject, "Lock", "GameUi/Lock", new Vector2(70, 70), Anchors.BottomRight, new Vector2(-28, 28));
-        lockImage.GameObject.AddComponent<Button>();
+        var lockButton = lockImage.GameObject.AddComponent<Button>();
+        if (saving != null) lockButton.OnClick.Add(nameof(GP_Saving.LockClick_fun), saving.LockClick_fun);
+        // Every category opens from the first battle on, so the lock starts hidden; its hint waits at scale 0.
         lockImage.GameObject.SetActive(false);
         var hint = ui.Image(image.GameObject, "LockHint", "GameUi/Tooltip", new Vector2(520, 290), Anchors.Right, new Vector2(260, 60));
         hint.RaycastTarget = false;
         var hintText = ui.Label(hint.GameObject, "Text", "Win battles to unlock!", new Vector2(460, 200), 60, Plum);
         hintText.RaycastTarget = false;
         hint.GameObject.Transform.LocalScale = Vector2.Zero;
-        hint.GameObject.SetActive(false);
+
 
         var tick = ui.Image(image.GameObject, "Tick", "GameUi/Tick", new Vector2(54, 54), Anchors.TopRight, new Vector2(-14, -14));
         tick.RaycastTarget = false;
         tick.GameObject.SetActive(false);
         return tick.GameObject;
-    }
-
-    private static void FillTickArrays(GamePlayBuild b, List<GameObject> ticks)
-    {
-        Image Tick(int i) => ticks[i].GetComponent<Image>()!;
-        // Dress outfit: hair, dress, then shoes, necklace, earrings, bag, accessories.
-        b.PopUp.CheckAllTicksD.AddRange([Tick(0), Tick(1), Tick(4), Tick(5), Tick(6), Tick(7), Tick(8)]);
-        // Top and bottom: hair, top, bottom, then the same.
-        b.PopUp.CheckAllTicksTB.AddRange([Tick(0), Tick(2), Tick(3), Tick(4), Tick(5), Tick(6), Tick(7), Tick(8)]);
     }
 
     // ----- item panels -----
@@ -448,7 +452,10 @@ public static class DressupPanelsBuilder
         text.Shadow = new DropShadow(new Color(0.2f, 0f, 0.3f, 0.5f), new Vector2(0, -3));
     }
 
-    /// <summary>The background button in <c>BG_Obj</c>: it cycles the theme's two companion locations and its own.</summary>
+    /// <summary>
+    /// The background chooser's contents (<c>BG_Obj</c>): a title, a thumbnail of each of the theme's backgrounds
+    /// (the one showing is framed) and the "Next" button that cycles them.
+    /// </summary>
     private static void BuildBackgrounds(GamePlayBuild b)
     {
         var s = b.Screen;
@@ -456,20 +463,44 @@ public static class DressupPanelsBuilder
         var holder = s.BG_Obj;
         if (holder == null || holder.GetComponent<RectTransform>() == null)
         {
-            // Without a chooser on the screen, the button sits at the right edge of the panel canvas.
-            holder = ui.Rect(b.PanelCanvas, "BG_Obj", new Vector2(170, 200), Anchors.Center, At(985, 1180));
+            // A screen without a chooser gets a small one at the right edge.
+            holder = ui.Image(b.PanelCanvas, "BG_Obj", "Kit/Panel", new Vector2(210, 1000), Anchors.Center, At(975, 1020), Color.Hex("#FFF0F7")).GameObject;
             s.BG_Obj ??= holder;
         }
-        var image = ui.Image(holder, "BG_Button", "Kit/ButtonPink", new Vector2(150, 150), Anchors.Center);
-        var button = image.GameObject.AddComponent<Button>();
-        var bg = image.GameObject.AddComponent(new BG_Fun { BG = s.BG, Screen = s });
-        bg.Theme_BG.AddRange(ThemeBackgroundsFor(GameManager.Instance.ThemeName).Select(p => b.World.Assets.GetSprite(p)));
+        var paths = ThemeBackgroundsFor(GameManager.Instance.ThemeName);
+        var height = holder.GetComponent<RectTransform>()!.Height;
+        var title = ui.Label(holder, "Title", "Scene", new Vector2(190, 60), 42, Plum, Anchors.Top, new Vector2(0, -50));
+        title.Wrap = false;
+
+        var next = ui.Image(holder, "BG_Next", "Kit/ButtonPink", new Vector2(180, 110), Anchors.Bottom, new Vector2(0, 75));
+        var bg = next.GameObject.AddComponent(new BG_Fun { BG = s.BG, Screen = s });
+        bg.Theme_BG.AddRange(paths.Select(p => b.World.Assets.GetSprite(p)));
+
+        var step = (height - 300) / Math.Max(1, paths.Count);
+        for (var i = 0; i < paths.Count; i++)
+        {
+            var index = i;
+            var thumb = ui.Image(holder, "BG_Thumb_" + i, paths[i], new Vector2(150, step - 24), Anchors.Top, new Vector2(0, -110 - step * (i + 0.5f)));
+            thumb.PreserveAspect = true;
+            var frame = ui.Image(thumb.GameObject, "Frame", ItemButton.FrameChosen, new Vector2(176, step - 4));
+            frame.RaycastTarget = false;
+            frame.Type = ImageType.Simple;
+            frame.GameObject.SetActive(i == paths.Count - 1);
+            bg.Marks.Add(frame.GameObject);
+            var pick = thumb.GameObject.AddComponent<Button>();
+            pick.OnClick.Add(nameof(BG_Fun.BG_Btn), () =>
+            {
+                bg.ThemeBG_No = index;
+                bg.BG_Btn();
+            });
+        }
+
+        var button = next.GameObject.AddComponent<Button>();
         button.OnClick.Add(nameof(BG_Fun.BG_Btn), bg.BG_Btn);
-        var thumb = ui.Image(image.GameObject, "Preview", bg.Theme_BG.Count > 0 ? ThemeBackgroundsFor(GameManager.Instance.ThemeName)[0] : null, new Vector2(96, 110), Anchors.Center, new Vector2(0, 8));
-        thumb.PreserveAspect = true;
-        thumb.RaycastTarget = false;
-        bg.Preview = thumb;
-        var caption = ui.Label(image.GameObject, "Text", "Scene", new Vector2(140, 40), 30, Color.White, Anchors.Bottom, new Vector2(0, -18));
+        var icon = ui.Image(next.GameObject, "Icon", "Kit/Sparkle", new Vector2(56, 56), Anchors.Left, new Vector2(36, 4));
+        icon.RaycastTarget = false;
+        var caption = ui.Label(next.GameObject, "Text", "Next", new Vector2(110, 60), 40, Color.White, Anchors.Center, new Vector2(22, 4));
+        caption.Wrap = false;
         caption.Outline = new TextOutline(Plum, 3);
     }
 
