@@ -25,6 +25,9 @@ public static class DressupPanelsBuilder
     /// <summary>The price panel's place when in (bottom right, beside the dress-up panel) and out (below the screen).</summary>
     public static readonly Vector2 PriceIn = At(810, 1670), PriceOut = At(810, 2250);
 
+    /// <summary>The wallet's place with the dress-up stage in (right edge, under the background button) and out (past the edge).</summary>
+    public static readonly Vector2 WalletIn = At(945, 620), WalletOut = At(1240, 620);
+
     /// <summary>Item sounds 0 to 9 of the price panel's sound list.</summary>
     public static readonly string[] ItemSoundClips =
     [
@@ -372,23 +375,32 @@ public static class DressupPanelsBuilder
         var hint = ui.Label(card.GameObject, "Hint", "or pick another item to skip", new Vector2(430, 36), 26, new Color(0.29f, 0.11f, 0.31f, 0.7f), Anchors.Bottom, new Vector2(0, 38), bold: false);
         hint.Wrap = false;
 
-        // The wallet sits above the dress-up panel and travels with it.
-        var du = s.DU_Panel!;
-        var wallet = ui.Rect(du, "Wallet", new Vector2(540, 86), Anchors.Top, new Vector2(0, 50));
-        purchase.CashBar = CurrencyBarObject(ui, wallet, "CashBar", Currency.Cash, "Cash", new Vector2(-135, 0), PurchaseItems.CashFloatHome, purchase);
-        purchase.GemsBar = CurrencyBarObject(ui, wallet, "GemsBar", Currency.Gems, "Gem", new Vector2(135, 0), PurchaseItems.GemsFloatHome, purchase);
+        // The wallet stands at the right edge, under the background button, while the dress-up stage is in.
+        var wallet = ui.Rect(canvas, "Wallet", new Vector2(230, 180), Anchors.Center, WalletOut);
+        wallet.AddComponent<CanvasGroup>();
+        wallet.AddComponent(new WalletFollow
+        {
+            Stage = s.DU_Panel,
+            StageIn = s.MainDU_DummyIn,
+            StageOut = s.MainDU_DummyOut,
+            WalletIn = WalletIn,
+            WalletOut = WalletOut,
+        });
+        purchase.CashBar = CurrencyBarObject(ui, wallet, "CashBar", Currency.Cash, "Cash", new Vector2(0, 45), PurchaseItems.CashFloatHome, purchase);
+        purchase.GemsBar = CurrencyBarObject(ui, wallet, "GemsBar", Currency.Gems, "Gem", new Vector2(0, -45), PurchaseItems.GemsFloatHome, purchase);
         return purchase;
     }
 
     /// <summary>A currency bar: 0 icon, 1 balance, 2 plus button (store), 3 the floating spend label in a fading group.</summary>
     private static GameObject CurrencyBarObject(UiFactory ui, GameObject parent, string name, Currency currency, string icon, Vector2 offset, Vector2 floatHome, PurchaseItems purchase)
     {
-        var pill = ui.Image(parent, name, "GameUi/Counter", new Vector2(260, 80), Anchors.Center, offset);
+        var pill = ui.Image(parent, name, "GameUi/Counter", new Vector2(230, 76), Anchors.Center, offset);
         var go = pill.GameObject;
-        var glyph = ui.Image(go, "Icon", icon, new Vector2(78, 78), Anchors.Left, new Vector2(20, 0));
+        var glyph = ui.Image(go, "Icon", icon, new Vector2(74, 74), Anchors.Left, new Vector2(18, 0));
         glyph.PreserveAspect = true;
         glyph.RaycastTarget = false;
-        var balance = ui.Label(go, "Balance", "0", new Vector2(150, 64), 44, Color.White, Anchors.Center, new Vector2(10, 0));
+        var balance = ui.Label(go, "Balance", "0", new Vector2(130, 60), 40, Color.White, Anchors.Center, new Vector2(0, 0));
+        balance.Wrap = false;
         balance.Shadow = new DropShadow(new Color(0, 0, 0, 0.4f), new Vector2(0, -2));
         var plus = ui.Button(go, "Plus", "+", new Vector2(56, 56), purchase.OpenStoreForMoney, Anchors.Right, new Vector2(-12, 0), "Kit/ButtonGreen", 44);
         _ = plus;
@@ -480,13 +492,14 @@ public static class DressupPanelsBuilder
         for (var i = 0; i < paths.Count; i++)
         {
             var index = i;
-            var thumb = ui.Image(holder, "BG_Thumb_" + i, paths[i], new Vector2(150, step - 24), Anchors.Top, new Vector2(0, -110 - step * (i + 0.5f)));
-            thumb.PreserveAspect = true;
-            var frame = ui.Image(thumb.GameObject, "Frame", ItemButton.FrameChosen, new Vector2(176, step - 4));
-            frame.RaycastTarget = false;
-            frame.Type = ImageType.Simple;
-            frame.GameObject.SetActive(i == paths.Count - 1);
-            bg.Marks.Add(frame.GameObject);
+            var thumb = ui.Image(holder, "BG_Thumb_" + i, ItemButton.FrameNotChosen, new Vector2(160, step - 16), Anchors.Top, new Vector2(0, -110 - step * (i + 0.5f)));
+            var picture = ui.Image(thumb.GameObject, "Picture", paths[i], new Vector2(130, step - 46));
+            picture.PreserveAspect = true;
+            picture.RaycastTarget = false;
+            var mark = ui.Image(thumb.GameObject, "Chosen", "GameUi/Tick", new Vector2(52, 52), Anchors.TopRight, new Vector2(-12, -12));
+            mark.RaycastTarget = false;
+            mark.GameObject.SetActive(i == paths.Count - 1);
+            bg.Marks.Add(mark.GameObject);
             var pick = thumb.GameObject.AddComponent<Button>();
             pick.OnClick.Add(nameof(BG_Fun.BG_Btn), () =>
             {
