@@ -140,7 +140,7 @@ public static class DressupPanelsBuilder
         for (var i = 0; i < s.MainPanel_DU.Count; i++) s.MainPanel_DU[i].SetActive(i == 0);
 
         BuildLocks(b, changeScripts, accessories);
-        BuildRandomLook(b, changeScripts, undo);
+        BuildRandomLook(b, changeScripts, undo, accessories);
         BuildBackgrounds(b);
 
         s.TakeBackUnpaidPreviews = () =>
@@ -448,13 +448,13 @@ public static class DressupPanelsBuilder
     }
 
     /// <summary>The random look button, hanging below the dress-up panel's art (child 1).</summary>
-    private static void BuildRandomLook(GamePlayBuild b, List<ChangeScript> panels, DressupUndo undo)
+    private static void BuildRandomLook(GamePlayBuild b, List<ChangeScript> panels, DressupUndo undo, AccessoriesScript accessories)
     {
         var art = b.Screen.DU_Panel?.Child(1);
         if (art == null) return;
         var image = b.Ui.Image(art, "RandomLook", "Kit/ButtonPurple", new Vector2(400, 104), Anchors.Bottom, new Vector2(0, -70));
         var button = image.GameObject.AddComponent<Button>();
-        var look = image.GameObject.AddComponent(new RandomLook { Screen = b.Screen, Undo = undo });
+        var look = image.GameObject.AddComponent(new RandomLook { Screen = b.Screen, Undo = undo, Accessories = accessories });
         look.Panels.AddRange(panels);
         button.OnClick.Add(nameof(RandomLook.RandomLook_Btn), look.RandomLook_Btn);
         var dice = b.Ui.Image(image.GameObject, "Icon", "Kit/Sparkle", new Vector2(70, 70), Anchors.Left, new Vector2(50, 4));
