@@ -26,7 +26,7 @@ public sealed partial class PurchaseItems : Component
     public GameObject? PP_In, PP_Out;
     /// <summary>The store's scroll view, scrolled to the top when the store opens for a missing balance.</summary>
     public ScrollView? StoreRect;
-    /// <summary>The store panel, its child 1 sliding to <see cref="StoreIn"/> (y); used when no store opener is set.</summary>
+    /// <summary>The store panel, its child 1 sliding to <see cref="StoreIn"/> (y); used when neither a store opener nor the screen's events panel is there.</summary>
     public GameObject? StorePanel, StoreIn;
     /// <summary>Opens the screen's store; when set it replaces the panel slide above.</summary>
     public Action? OpenStore;
@@ -117,6 +117,8 @@ public sealed partial class PurchaseItems : Component
         World.Store.SetInt(CurrencyBar.KeyOf(currency), left);
         // The store's labels and any other bar on screen show the new total too.
         CurrencyBar.RefreshAll(World);
+        var events = World.FindObjectOfType<EventsPanel>(includeInactive: true);
+        SetBalance(currency == Currency.Gems ? events?.StoreGemBar : events?.StoreCashBar, left);
         SetBalance(bar, World.Store.GetInt(CurrencyBar.KeyOf(currency)));
         ItemButton.SetCategoryTick(item, true);
         if (Screen != null) Screen.Dress_Cond_fun();
@@ -177,6 +179,12 @@ public sealed partial class PurchaseItems : Component
         if (OpenStore != null)
         {
             OpenStore();
+            return;
+        }
+        var events = World.FindObjectOfType<EventsPanel>(includeInactive: true);
+        if (events != null)
+        {
+            events.Store_Btn();
             return;
         }
         if (StorePanel == null)

@@ -80,19 +80,15 @@ public sealed class PurchaseTests
     public void Buying_with_too_little_opens_the_store_and_keeps_the_preview_and_the_price_panel()
     {
         var s = new ItemsScreen(p => p.SetInt("CashTotal", 1));
-        var store = s.World.CreateObject("TestStore");
-        store.CreateChild("Header");
-        store.CreateChild("Card");
-        store.SetActive(false);
-        s.Purchase.OpenStore = null;
-        s.Purchase.StorePanel = store;
+        var storeOpened = 0;
+        s.Purchase.OpenStore = () => storeOpened++;
 
         s.Tap("Dress_10");
         s.Run(0.5);
         s.Purchase.buy_item();
         s.Run(1);
 
-        Assert.True(store.ActiveSelf);
+        Assert.Equal(1, storeOpened);
         Assert.Equal(1, s.Store.GetInt("CashTotal"));
         Assert.Equal(0, s.Store.GetInt("Dress_10_buy"));
         Assert.True(s.Rig.IsVisible(PlayerSlot.Dress));
