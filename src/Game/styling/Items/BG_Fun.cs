@@ -13,6 +13,8 @@ public sealed class BG_Fun : Component
     /// <summary>The screen's background sprite object.</summary>
     public GameObject? BG;
     public GamePlay_Script? Screen;
+    /// <summary>The button's thumbnail of the background the next tap shows.</summary>
+    public Image? Preview;
 
     public void BG_Btn()
     {
@@ -25,6 +27,7 @@ public sealed class BG_Fun : Component
             Show(Screen?.ObjectMasking?.Child(0), sprite);
             ThemeBG_No++;
             if (ThemeBG_No == Theme_BG.Count) ThemeBG_No = 0;
+            if (Preview != null) Preview.Sprite = Theme_BG[ThemeBG_No];
         }
     }
 

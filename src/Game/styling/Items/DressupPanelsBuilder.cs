@@ -20,7 +20,7 @@ public static class DressupPanelsBuilder
     public const float CategorySpacing = 150;
     public static readonly Vector2 ItemPanelSize = new(400, 1460);
     public static readonly Vector2 ItemCell = new(185, 185);
-    public static readonly Vector2 PricePanelSize = new(500, 430);
+    public static readonly Vector2 PricePanelSize = new(500, 470);
 
     /// <summary>The price panel's place when in (bottom right, beside the dress-up panel) and out (below the screen).</summary>
     public static readonly Vector2 PriceIn = At(810, 1670), PriceOut = At(810, 2250);
@@ -348,7 +348,7 @@ public static class DressupPanelsBuilder
         var card = ui.Image(panel, "Card", "GameUi/Popup", PricePanelSize);
         card.Shadow = new DropShadow(new Color(0.2f, 0f, 0.2f, 0.35f), new Vector2(0, -10));
 
-        var buy = ui.Button(card.GameObject, "BuyButton", "", new Vector2(330, 130), purchase.buy_item, Anchors.Bottom, new Vector2(0, 105), "Kit/ButtonGreen");
+        var buy = ui.Button(card.GameObject, "BuyButton", "", new Vector2(330, 130), purchase.buy_item, Anchors.Bottom, new Vector2(0, 130), "Kit/ButtonGreen");
         var buyGo = buy.GameObject;
         var cash = ui.Image(buyGo, "CashIcon", "Cash", new Vector2(84, 84), Anchors.Left, new Vector2(70, 6));
         cash.PreserveAspect = true;
@@ -360,14 +360,13 @@ public static class DressupPanelsBuilder
         var price = ui.Label(buyGo, "Price", "0", new Vector2(190, 90), 64, Color.White, Anchors.Center, new Vector2(45, 6));
         price.Outline = new TextOutline(Color.Hex("#1F7A45"), 4);
 
-        var message = ui.Label(card.GameObject, "Message", "", new Vector2(430, 110), 40, Plum, Anchors.Center, new Vector2(0, 25));
+        var message = ui.Label(card.GameObject, "Message", "", new Vector2(430, 120), 40, Plum, Anchors.Center, new Vector2(0, 40));
         message.Wrap = true;
-        var title = ui.Image(card.GameObject, "Title", "GameUi/Header", new Vector2(400, 96), Anchors.Top, new Vector2(0, 4));
-        title.RaycastTarget = false;
-        var titleText = ui.Label(title.GameObject, "Text", "Love it? Buy it!", new Vector2(340, 70), 44, Color.White);
-        titleText.Shadow = new DropShadow(new Color(0.4f, 0f, 0.2f, 0.5f), new Vector2(0, -3));
-        var hint = ui.Label(card.GameObject, "Hint", "or pick another item to skip", new Vector2(430, 40), 28, new Color(0.29f, 0.11f, 0.31f, 0.7f), Anchors.Bottom, new Vector2(0, 22), bold: false);
-        _ = hint;
+        var title = ui.Label(card.GameObject, "Title", "Love it? Buy it!", new Vector2(440, 70), 44, Color.White, Anchors.Top, new Vector2(0, -48));
+        title.Shadow = new DropShadow(new Color(0.4f, 0f, 0.2f, 0.5f), new Vector2(0, -3));
+        title.Wrap = false;
+        var hint = ui.Label(card.GameObject, "Hint", "or pick another item to skip", new Vector2(430, 36), 26, new Color(0.29f, 0.11f, 0.31f, 0.7f), Anchors.Bottom, new Vector2(0, 38), bold: false);
+        hint.Wrap = false;
 
         // The wallet sits above the dress-up panel and travels with it.
         var du = s.DU_Panel!;
@@ -437,14 +436,15 @@ public static class DressupPanelsBuilder
     {
         var art = b.Screen.DU_Panel?.Child(1);
         if (art == null) return;
-        var image = b.Ui.Image(art, "RandomLook", "Kit/ButtonPurple", new Vector2(330, 104), Anchors.Bottom, new Vector2(0, -70));
+        var image = b.Ui.Image(art, "RandomLook", "Kit/ButtonPurple", new Vector2(400, 104), Anchors.Bottom, new Vector2(0, -70));
         var button = image.GameObject.AddComponent<Button>();
         var look = image.GameObject.AddComponent(new RandomLook { Screen = b.Screen, Undo = undo });
         look.Panels.AddRange(panels);
         button.OnClick.Add(nameof(RandomLook.RandomLook_Btn), look.RandomLook_Btn);
         var dice = b.Ui.Image(image.GameObject, "Icon", "Kit/Sparkle", new Vector2(70, 70), Anchors.Left, new Vector2(50, 4));
         dice.RaycastTarget = false;
-        var text = b.Ui.Label(image.GameObject, "Text", "Random look", new Vector2(230, 70), 40, Color.White, Anchors.Center, new Vector2(30, 4));
+        var text = b.Ui.Label(image.GameObject, "Text", "Random look", new Vector2(300, 70), 42, Color.White, Anchors.Center, new Vector2(30, 4));
+        text.Wrap = false;
         text.Shadow = new DropShadow(new Color(0.2f, 0f, 0.3f, 0.5f), new Vector2(0, -3));
     }
 
@@ -468,6 +468,7 @@ public static class DressupPanelsBuilder
         var thumb = ui.Image(image.GameObject, "Preview", bg.Theme_BG.Count > 0 ? ThemeBackgroundsFor(GameManager.Instance.ThemeName)[0] : null, new Vector2(96, 110), Anchors.Center, new Vector2(0, 8));
         thumb.PreserveAspect = true;
         thumb.RaycastTarget = false;
+        bg.Preview = thumb;
         var caption = ui.Label(image.GameObject, "Text", "Scene", new Vector2(140, 40), 30, Color.White, Anchors.Bottom, new Vector2(0, -18));
         caption.Outline = new TextOutline(Plum, 3);
     }
