@@ -146,11 +146,11 @@ public static class MakeupPanelsBuilder
                 icon.RaycastTarget = false;
                 PriceTag(b, reset, null);
                 Caption(b, reset, "Natural");
-                reset.GetComponent<Button>()!.OnClick.Add(() => screen.Lense_fun(reset));
+                reset.GetComponent<Button>()!.OnClick.Add(nameof(GamePlay_Script.Lense_fun), () => screen.Lense_fun(reset));
                 for (var n = 1; n <= shelf.Count; n++)
                 {
                     var lens = ItemButton(b, content, shelf, n, tick, null);
-                    lens.GetComponent<Button>()!.OnClick.Add(() => screen.Lense_fun(lens));
+                    lens.GetComponent<Button>()!.OnClick.Add(nameof(GamePlay_Script.Lense_fun), () => screen.Lense_fun(lens));
                     buttons.Add(lens);
                 }
             }
@@ -180,7 +180,7 @@ public static class MakeupPanelsBuilder
         var frame = ui.Image(bar, shelf.Panel + "_Button", index == 0 ? "ChangeIcons/Select" : "ChangeIcons/UnSelect", CategoryButtonSize);
         frame.Rect.Anchor(Anchors.TopLeft, new Vector2(30 + CategoryButtonSize.X / 2 + index * CategoryStep, -CategoryButtonSize.Y / 2 - 5));
         if (index == 0) frame.Transform.LocalScale = new Vector2(1.12f);
-        frame.GameObject.AddComponent<Button>();
+        frame.GameObject.AddComponent<Button>().OnClick.Add(b.Screen.MUMainPanel_fun);
         if (bar.GetComponent<RectTransform>() is { } barRect)
             barRect.Width = MathF.Max(barRect.Width, 60 + MakeupShelf.All.Count * CategoryStep);
 

@@ -4,6 +4,7 @@ using RunwayRivals.Game.Styling;
 namespace RunwayRivals.Game.Tests.Styling.Makeup;
 
 /// <summary>Lenses go on at once in slot 17; priced ones are previewed in slot 34 until bought.</summary>
+[Collection(MakeupStage.Collection)]
 public sealed class LensTests
 {
     private readonly MakeupStage _stage = new();
