@@ -75,7 +75,7 @@ public static class BattleBuilder
         var root = parent.CreateChild("BGParticles");
         var (fxA, fxB) = ThemeFx(theme);
         Drift(root, world, "ThemeFx", "ThemeFx/" + (theme ?? "Prom") + "/" + fxA, "ThemeFx/" + (theme ?? "Prom") + "/" + fxB);
-        root.CreateChild("Spare");
+        root.CreateChild("Spare").SetActive(false);
         Drift(root, world, "FairyFx", "ThemeFx/Fairy/Firefly", "ThemeFx/Fairy/Leaf");
         Drift(root, world, "WeddingFx", "ThemeFx/Wedding/Petal", "ThemeFx/Wedding/Heart");
         return root;
