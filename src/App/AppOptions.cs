@@ -1,3 +1,5 @@
+using RunwayRivals.Game.Ads;
+
 namespace RunwayRivals.App;
 
 public enum AppCommand
@@ -42,6 +44,9 @@ public sealed record AppOptions
 
     /// <summary>Print the time from process start to the first drawn frame, then exit.</summary>
     public bool ExitAfterFirstFrame { get; init; }
+
+    /// <summary>How the simulated ads behave.</summary>
+    public AdsMode Ads { get; init; } = AdsMode.Interactive;
 
     /// <summary>Folder for <c>showcase</c> output.</summary>
     public string? OutputDirectory { get; init; }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using RunwayRivals.Game.Ads;
 
 namespace RunwayRivals.App;
 
@@ -22,6 +23,8 @@ public static class CommandLine
           --window WxH            window size in pixels (default 540x960)
           --frame-stats FILE      write per-frame timings as CSV when the game exits
           --max-seconds S         stop after S seconds of game time
+          --ads MODE              simulated ads: interactive (you close each ad, the default), auto (each ad closes
+                                  itself after its countdown, rewarded ones paying) or none (no ad is ever ready)
           --exit-after-first-frame
                                   print the milliseconds from process start to the first frame, then exit
           --help                  show this text
@@ -34,7 +37,7 @@ public static class CommandLine
     private static readonly HashSet<string> Flags = ["--headless", "--exit-after-first-frame", "--help", "-h"];
 
     private static readonly HashSet<string> ValueOptions =
-        ["--script", "--seed", "--data-dir", "--time-scale", "--window", "--frame-stats", "--max-seconds", "--out"];
+        ["--script", "--seed", "--data-dir", "--time-scale", "--window", "--frame-stats", "--max-seconds", "--ads", "--out"];
 
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
@@ -108,6 +111,7 @@ public static class CommandLine
         if (given.TryGetValue("--seed", out var seed)) options = options with { Seed = ParseSeed(seed!) };
         if (given.TryGetValue("--time-scale", out var scale)) options = options with { TimeScale = ParseTimeScale(scale!) };
         if (given.TryGetValue("--max-seconds", out var max)) options = options with { MaxSeconds = ParseSeconds(max!) };
+        if (given.TryGetValue("--ads", out var ads)) options = options with { Ads = ParseAds(ads!) };
         if (given.TryGetValue("--window", out var window))
         {
             var (w, h) = ParseWindow(window!);
@@ -149,6 +153,14 @@ public static class CommandLine
         if (seconds <= 0) throw new CommandLineException($"--max-seconds must be more than 0, not {text}");
         return seconds;
     }
+
+    private static AdsMode ParseAds(string text) => text switch
+    {
+        "interactive" => AdsMode.Interactive,
+        "auto" => AdsMode.Auto,
+        "none" => AdsMode.None,
+        _ => throw new CommandLineException($"--ads takes interactive, auto or none, not '{text}'"),
+    };
 
     private static (int Width, int Height) ParseWindow(string text)
     {

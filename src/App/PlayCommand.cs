@@ -10,6 +10,8 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Platform.Raylib;
 using RunwayRivals.Platform.Raylib.Rendering;
 
+using RunwayRivals.Game.Ads;
+
 namespace RunwayRivals.App;
 
 /// <summary>Plays the game: in a window, or headless on a simulated clock, optionally driven by a script.</summary>
@@ -72,6 +74,7 @@ public static class PlayCommand
                 Seed = options.Seed,
                 Analytics = folder.IsWritable ? null : new DroppedAnalytics(),
             });
+            world.Services.Set(new AdsBehaviour(options.Ads));
             phases.Mark("world");
             world.Boot();
             phases.Mark("boot");

@@ -10,7 +10,8 @@ namespace RunwayRivals.Game.Ads;
 
 /// <summary>
 /// A simulated full-screen ad: a card with a countdown, then a close button. It survives scene loads and
-/// blocks input below it. A rewarded ad grants only when it is closed after the countdown.
+/// blocks input below it. A rewarded ad grants only when it is closed after the countdown; in the automatic
+/// ads mode it closes itself then.
 /// </summary>
 public sealed class AdOverlay : Component
 {
@@ -59,6 +60,11 @@ public sealed class AdOverlay : Component
             yield return Wait.RealSeconds(1);
         }
         _countdown?.GameObject.SetActive(false);
+        if (World.Services.Find<AdsBehaviour>()?.Mode == AdsMode.Auto)
+        {
+            Close_fun();
+            yield break;
+        }
         _close?.SetActive(true);
     }
 

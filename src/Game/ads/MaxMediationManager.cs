@@ -14,15 +14,23 @@ public sealed class MaxMediationManager : PersistentSingleton<MaxMediationManage
 
     private bool RemoveAds => World.Store.GetInt("REMOVE_ADS") == 1;
 
+    /// <summary>How the simulated ads behave in this run (interactive when the host chose nothing).</summary>
+    public AdsMode Mode => World.Services.Find<AdsBehaviour>()?.Mode ?? AdsMode.Interactive;
+
     public void ShowInterstitial()
     {
         InterstitialRequests++;
         if (RemoveAds) return;
+        if (Mode == AdsMode.None)
+        {
+            Log.Info("Interstitial Ad not ready!");
+            return;
+        }
         Log.Info("Showing Interstital Ad...");
         AdOverlay.Show(World, rewarded: false, onComplete: null);
     }
 
-    public bool IsRewardedVideoLoaded() => true;
+    public bool IsRewardedVideoLoaded() => Mode != AdsMode.None;
 
     /// <summary>Shows a rewarded ad; the completion runs only when the reward is granted.</summary>
     public void ShowRewardedAd(Action? completion)

@@ -33,6 +33,7 @@ public sealed class TessalyAds : PersistentSingleton<TessalyAds>
     public void ShowInterstitial(string placement)
     {
         if (StopShowingAds || World.Store.GetInt("REMOVE_ADS") == 1) return;
+        if (World.Services.Find<AdsBehaviour>()?.Mode == AdsMode.None) return;
         InterstitialsShown++;
         AdOverlay.Show(World, rewarded: false, onComplete: null);
         Log.Info($"ads: interstitial for placement {placement}");

@@ -22,7 +22,7 @@ public static class GamePlaySceneBuilder
     public const int TopCanvasOrder = 100;
 
     /// <summary>Where the holder's parent sits: the makeup pose puts the face here, the dress-up pose the figure right of it.</summary>
-    public static readonly Vector2 FigurePlace = new(0.35f, 2.4f);
+    public static readonly Vector2 FigurePlace = new(0.5f, 2.0f);
 
     public static readonly Vector2 MakeupPosePosition = new(-0.73f, -18.45f);
     public static readonly Vector2 MakeupPoseScale = new(0.8806075f, 0.9466682f);

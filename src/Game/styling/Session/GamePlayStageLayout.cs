@@ -16,7 +16,7 @@ public static class GamePlayStageLayout
     public static readonly Vector2 DressupPanelSize = new(560, 1500);
 
     /// <summary>Makeup panel: bottom of the screen when in, below it when out.</summary>
-    public static readonly Vector2 MakeupIn = At(540, 1620), MakeupOut = At(540, 2300);
+    public static readonly Vector2 MakeupIn = At(540, 1620), MakeupOut = At(540, 2400);
 
     /// <summary>Dress-up panel: left edge, top at y 330, when in; past the left edge when out.</summary>
     public static readonly Vector2 DressupIn = At(280, 1080), DressupOut = At(-330, 1080);
@@ -60,6 +60,10 @@ public static class GamePlayStageLayout
         ScrollView.Create(muBar, "MU_CategoryScroll", new Vector2(1040, 150), horizontal: true, vertical: false);
         ui.Rect(mu, "MU_CategoryPanels", new Vector2(1040, 400), Anchors.Center, MakeupItemsCentre);
         s.MU_LoadingP = SwitchAnimation(ui, mu, "MU_LoadingP", MakeupItemsCentre + new Vector2(-306, 0), MakeupPieces, MakeupPieceRest);
+        // Out of sight below the screen until a category is chosen.
+        s.MU_LoadingP.Transform.Position = s.MU_LoadingP.Transform.Position with { Y = s.L_MU_PosOut.Transform.Position.Y - 700 / 96f };
+        var done = ui.Button(mu, "MakeupDoneBtn", "Dress up", new Vector2(330, 120), s.BackMakeup_Btn, Anchors.Top, new Vector2(330, 50), "Kit/ButtonGreen", 52);
+        done.GameObject.GetComponentInChildren<Label>()!.Outline = new TextOutline(UiFactory.Ink, 3);
 
         // Dress-up stage: category column, art of the item area, category panels. The panel's own image is the
         // backing, drawn before its children, so the column sits on it.

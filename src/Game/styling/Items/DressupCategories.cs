@@ -1,0 +1,28 @@
+namespace RunwayRivals.Game.Styling;
+
+/// <summary>One dress-up category: its word in item names, its panel's tag, its catalogue list and the slot it fills.</summary>
+public sealed record DressupCategory(string Word, string Tag, int List, int Slot)
+{
+    public string PanelName => Word + "_Panel";
+    public string ButtonName => PanelName + "_Button";
+}
+
+/// <summary>The dress-up category panels in the order of the dress-up catalogue's lists; the accessories come last.</summary>
+public static class DressupCategories
+{
+    public const string AccessoriesPanel = "Accessories_Panel";
+
+    public static readonly IReadOnlyList<DressupCategory> Panels =
+    [
+        new("Hair", "hair", DressupList.Hair, PlayerSlot.Hair),
+        new("Dress", "dress", DressupList.Dress, PlayerSlot.Dress),
+        new("Top", "Top", DressupList.Top, PlayerSlot.Top),
+        new("Bottom", "Bottom", DressupList.Bottom, PlayerSlot.Bottom),
+        new("Shoes", "shoes", DressupList.Shoes, PlayerSlot.Shoes),
+        new("Necklace", "Necklace", DressupList.Necklace, PlayerSlot.Necklace),
+        new("Earring", "Earring", DressupList.Earrings, PlayerSlot.Earrings),
+        new("Bag", "bag", DressupList.Bag, PlayerSlot.Bag),
+    ];
+
+    public static DressupCategory? Of(string? word) => Panels.FirstOrDefault(c => c.Word == word);
+}
