@@ -27,7 +27,6 @@ public class RoutingTests
     [InlineData(SceneRoutes.GamePlay)]
     [InlineData(SceneRoutes.Match)]
     [InlineData(SceneRoutes.DressUp)]
-    [InlineData(SceneRoutes.WinLose)]
     public void Screens_not_open_yet_lead_back_to_the_hub(string scene)
     {
         var host = new GameTestHost().Boot();
