@@ -142,13 +142,6 @@ public static class DressupPanelsBuilder
         BuildLocks(b, changeScripts, accessories);
         BuildRandomLook(b, changeScripts, undo, accessories);
         BuildBackgrounds(b);
-
-        s.TakeBackUnpaidPreviews = () =>
-        {
-            s.MainAcc_Check();
-            s.Check_Wait();
-        };
-        s.UndoDressup = undo.Undo;
     }
 
     // ----- category bar -----
