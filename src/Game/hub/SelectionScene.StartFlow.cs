@@ -197,6 +197,8 @@ public sealed partial class SelectionScene
         vs.SetActive(true);
         var player = vs.Child(0);
         var rival = vs.Child(1);
+        player?.SetActive(true);
+        rival?.SetActive(true);
         var playerCard = player?.Child(1);
         var rivalCard = rival?.Child(1);
 

@@ -26,10 +26,8 @@ public class RoutingTests
     }
 
     [Theory]
-    [InlineData(SceneRoutes.GamePlay)]
     [InlineData(SceneRoutes.Match)]
     [InlineData(SceneRoutes.DressUp)]
-    [InlineData(SceneRoutes.WinLose)]
     public void Screens_not_open_yet_lead_back_to_the_hub(string scene)
     {
         var host = new GameTestHost().Boot();

@@ -21,7 +21,7 @@ public static class SelectionPanelBuilder
 {
     public static readonly Vector2 PairingStart = new(0, -6f);
     public const float AvatarY = 7.55f;
-    public static readonly Vector2 PlayButtonPosition = new(0, -7.5f);
+    public static readonly Vector2 PlayButtonPosition = new(0, -8.75f);
 
     public static void Build(HubBuild b, GameObject panel)
     {

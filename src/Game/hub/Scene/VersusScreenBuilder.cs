@@ -84,6 +84,12 @@ public static class VersusScreenBuilder
         _ = screen;
         vs.AddComponent(new VersusAnimator { Amplitude = 0.004f, Speed = 5f });
         vs.AddComponent<Animationend>();
+
+        // The logo run into the free dress-up studio starts when this object is switched on; the hub's own flow
+        // goes to the styling screen instead, so it stays off here.
+        var logo = b.Scene.CreateRoot("VsLogoSequence");
+        logo.SetActive(false);
+        logo.AddComponent(new ParticlesScript { VsScene_Object = vs });
     }
 
     private static void Side(UiFactory ui, GameObject vs, string name, Vector2 start, Vector2 cardAt, Vector2 frameAt, Vector2 barAt,
@@ -97,6 +103,14 @@ public static class VersusScreenBuilder
         var sign = top ? 1f : -1f;
         WorldUi.Image(ui, half, "Fill", "Kit/White", new Vector2(34f, 22f), new Vector2(0, 11f * sign), deep);
         WorldUi.Image(ui, half, "Stripe", "Kit/White", new Vector2(34f, 0.35f), new Vector2(0, 0.6f * sign), light);
+        // Speed lines fanning away from the split.
+        float[] lines = [2.2f, 3.4f, 5.1f, 7.3f, 9.6f];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var streak = WorldUi.Image(ui, half, "Streak" + i, "Kit/White", new Vector2(34f, 0.12f + 0.1f * (i % 3)),
+                new Vector2(0, lines[i] * sign), Color.White.WithAlpha(0.07f + 0.03f * (i % 2)));
+            streak.Transform.LocalRotation = (i - 2) * 1.5f * sign;
+        }
         var upright = WorldUi.Node(half, "Upright", Vector2.Zero);
         upright.Transform.LocalRotation = SplitAngle * 0.5f;
         WorldUi.Image(ui, upright, "Glow", "Kit/Glow", new Vector2(9f, 9f), cardAt + frameAt, light.WithAlpha(0.8f));
@@ -104,7 +118,7 @@ public static class VersusScreenBuilder
         var card = WorldUi.Node(side, "Card", cardAt);
         var bar = WorldUi.Image(ui, card, "Bar", "GameUi/Counter", new Vector2(1.8f, 0.36f), barAt);
         bar.Type = ImageType.Simple;
-        bar.Transform.LocalScale = new Vector2(0.05f, 2f);
+        bar.Transform.LocalScale = new Vector2(0f, 2f);
         var frame = WorldUi.Image(ui, card, "Frame", "ChangeIcons/AvatarSelect", new Vector2(1.6f, 1.6f), frameAt);
         frame.Transform.LocalScale = new Vector2(1.5f, 1.5f);
         WorldUi.Image(ui, frame.GameObject, "Avatar", "AvatarFold/Avatar_1", new Vector2(1.36f, 1.36f), Vector2.Zero);
@@ -112,6 +126,8 @@ public static class VersusScreenBuilder
         label.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
         label.GameObject.SetActive(false);
         card.SetActive(false);
+        // Off until the versus animation starts: the halves are large enough to reach into the screen.
+        side.SetActive(false);
     }
 
     private static void Badge(UiFactory ui, GameObject parent, string letter, Vector2 start, float angle, Color rim)

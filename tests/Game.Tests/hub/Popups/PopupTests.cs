@@ -37,6 +37,8 @@ public class PopupTests
         var f = new HubPanelsFixture(s => s.SetString("MusicState", "off"));
         Assert.Equal(-58.1f, f.Popups.Switches!.Knob(Game.Core.Settings.SettingSwitch.Music)!.Transform.LocalPosition.X, 2);
         Assert.Equal(58.1f, f.Popups.Switches.Knob(Game.Core.Settings.SettingSwitch.Sound)!.Transform.LocalPosition.X, 2);
+        f.Popups.Setting_Btn();
+        f.Test.RunFor(0.9);
         f.Press(f.Popups.SettingsPanel!.Child(2)!);
         f.Test.RunFor(0.4);
         Assert.Equal("off", f.Store.GetString("SoundState"));

@@ -104,6 +104,18 @@ public class RoadMapTests
     }
 
     [Fact]
+    public void The_road_map_button_counts_the_prizes_waiting()
+    {
+        var f = OpenMap(4);
+        var badge = f.Road.ClaimBadge!;
+        Assert.True(badge.ActiveSelf);
+        Assert.Equal("3", f.Label(badge.Child(0)));
+        f.Press(Box(f, 15).Child(2)!);
+        Assert.Equal("2", f.Label(badge.Child(0)));
+        Assert.False(Hub(0).Road.ClaimBadge!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_claimed_box_stays_claimed_on_the_next_visit()
     {
         var f = OpenMap(1);
