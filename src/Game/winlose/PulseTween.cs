@@ -12,7 +12,12 @@ public sealed class PulseTween : Component
     public string Id = "";
     public float PeakScale = 1.1f;
     public float HalfBeatSeconds = 0.18f;
+    /// <summary>Beats from the start instead of waiting to be played: an idle breath on a button.</summary>
+    public bool PlayAtOnce;
 
-    protected override void Start() =>
-        Transform.Scale(PeakScale, HalfBeatSeconds).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(Id).Paused();
+    protected override void Start()
+    {
+        var beat = Transform.Scale(PeakScale, HalfBeatSeconds).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(Id);
+        if (!PlayAtOnce) beat.Pause();
+    }
 }

@@ -46,7 +46,8 @@ public static class WinLoseEndBuilder
         var row = b.Ui.Rect(buttons, "MainRow", new Vector2(1150, 210), Anchors.Center, new Vector2(0, -100));
         var home = b.Ui.Image(row, "HomeBtn", "GameUi/IconHome", new Vector2(200, 200), Anchors.Center, new Vector2(-440, 0));
         home.GameObject.AddComponent<Button>().OnClick.Add(s.HomeBtn);
-        b.IconButton(row, "RematchBtn", "Kit/ButtonPink", "GameUi/IconReplay", "Rematch", new Vector2(480, 190), s.RematchFun, new Vector2(-20, 0), 60);
+        var rematch = b.IconButton(row, "RematchBtn", "Kit/ButtonPink", "GameUi/IconReplay", "Rematch", new Vector2(480, 190), s.RematchFun, new Vector2(-20, 0), 60);
+        rematch.GameObject.AddComponent(new PulseTween { Id = "RematchBreath", PeakScale = 1.05f, HalfBeatSeconds = 0.6f, PlayAtOnce = true });
         var extra = b.IconButton(row, "Second_Btn", "Kit/ButtonGold", "GameUi/IconVideo", "+Time", new Vector2(330, 190), s.ShowVideo, new Vector2(405, 0), 56);
         var hint = b.Ui.Label(extra.GameObject, "Hint", "next battle", new Vector2(200, 40), 30, UiFactory.Ink, Anchors.Bottom, new Vector2(44, 42), bold: false);
         hint.Wrap = false;

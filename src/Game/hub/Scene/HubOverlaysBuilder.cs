@@ -69,7 +69,7 @@ public static class HubOverlaysBuilder
         line.RaycastTarget = false;
         var sparkles = content.GameObject.CreateChild("Sparkles");
         var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(8f, 3f));
+        emitter.Shape = EmitterShape.Box(new Vector2(800, 300));
         emitter.SortingLayer = SortingLayers.Overlay;
         emitter.RatePerSecond = 5;
         ui.Button(content.GameObject, "CloseBtn", "", new Vector2(120, 120), hub.StoreClose_Btn, Anchors.TopRight, new Vector2(-20, -30), "GameUi/IconClose");
@@ -142,7 +142,7 @@ public static class HubOverlaysBuilder
         ui.Label(overlay, "Tip", "Tip: match the theme to score big!", new Vector2(900, 70), 38, Color.White.WithAlpha(0.9f), Anchors.Bottom, new Vector2(0, 200), bold: false);
         var sparkles = overlay.CreateChild("Sparkles");
         var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(10f, 16f));
+        emitter.Shape = EmitterShape.Box(new Vector2(1000, 1600));
         emitter.SortingLayer = SortingLayers.Overlay;
         emitter.RatePerSecond = 6;
 
