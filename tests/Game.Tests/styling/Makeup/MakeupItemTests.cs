@@ -129,6 +129,10 @@ public sealed class MakeupItemTests
 
         Assert.True(tick.ActiveSelf);
         Assert.True(_stage.Item("Lip_1").GetComponent<ItemChecker>()!.checkItem);
+        // The brush's tip laid the lipstick where it stopped.
+        var layer = _stage.Screen.Scribble(MakeupLayer.Lipstick)!.LayerPainter!.renderTexture!.Texture;
+        var (x, y) = FaceArt.CanvasPixel(FaceArt.Lips + new Vector2(0.9f, 0));
+        Assert.Equal(255, layer.Pixels[(y * layer.Width + x) * 4 + 3]);
     }
 
     [Fact]
