@@ -263,10 +263,15 @@ public static class BattleBuilder
             {
                 var orb = world.Assets.GetSprite("Kit/Glow");
                 fx.AddComponent(new SpriteRenderer { Sprite = orb, Color = tint, SortingLayer = SortingLayers.Effects, SortingOrder = 150, Blend = BlendMode.Additive });
-                fx.Transform.LocalScale = new Vector2(1.3f / Math.Max(orb.Size.X, 0.01f));
+                fx.Transform.LocalScale = new Vector2(1.7f / Math.Max(orb.Size.X, 0.01f));
+                var star = fx.CreateChild("Star");
+                var starSprite = world.Assets.GetSprite("Kit/Star");
+                star.AddComponent(new SpriteRenderer { Sprite = starSprite, Color = Color.White, SortingLayer = SortingLayers.Effects, SortingOrder = 152 });
+                star.Transform.LocalScale = new Vector2(0.62f / Math.Max(starSprite.Size.X, 0.01f) / fx.Transform.LocalScale.X);
                 var trail = fx.CreateChild("Trail");
                 var e = ParticlePresets.Sparkles(trail.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
-                e.RatePerSecond = 45;
+                e.RatePerSecond = 70;
+                e.StartColors = [Color.White, tint, Color.Hex("#FFE68A")];
                 e.Shape = EmitterShape.Circle(0.25f);
                 e.LifetimeMin = 0.3f;
                 e.LifetimeMax = 0.6f;
