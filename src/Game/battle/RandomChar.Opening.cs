@@ -76,7 +76,7 @@ public sealed partial class RandomChar
         SetPlayerMasked(false);
         check1 = false;
         StopEffect(AnimatedLine?.Child(0));
-        StopSound(17);
+        StopLoop(17);
         AnimatedLine?.SetActive(false);
         StartCoroutine(CountDown_fun());
     }
