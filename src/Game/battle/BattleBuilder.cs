@@ -37,7 +37,16 @@ public static class BattleBuilder
         var world = b.World;
         var stage = b.Player.Holder.Transform.Parent?.GameObject ?? b.Scene.CreateRoot("Stage");
         var battle = stage.CreateChild("Battle");
-        var rc = battle.AddComponent(new RandomChar { Screen = b.Screen });
+        // The ranges start as the Prom and Sports rows; the theme table sets them again before every draw.
+        var rc = battle.AddComponent(new RandomChar
+        {
+            Screen = b.Screen,
+            TotalDress = 7,
+            TotalShirts = 18,
+            TotalBottoms = 11,
+            TotalHairs = 14,
+            TotalShoes = 17,
+        });
         var theme = GameManager.Instance.ThemeName;
 
         rc.BGParticles = BackgroundEffects(battle, world, theme);
