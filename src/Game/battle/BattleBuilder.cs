@@ -75,7 +75,7 @@ public static class BattleBuilder
         var root = parent.CreateChild("BGParticles");
         var (fxA, fxB) = ThemeFx(theme);
         Drift(root, world, "ThemeFx", "ThemeFx/" + (theme ?? "Prom") + "/" + fxA, "ThemeFx/" + (theme ?? "Prom") + "/" + fxB);
-        root.CreateChild("Spare");
+        root.CreateChild("Spare").SetActive(false);
         Drift(root, world, "FairyFx", "ThemeFx/Fairy/Firefly", "ThemeFx/Fairy/Leaf");
         Drift(root, world, "WeddingFx", "ThemeFx/Wedding/Petal", "ThemeFx/Wedding/Heart");
         return root;
@@ -113,8 +113,9 @@ public static class BattleBuilder
             e.StartSizeMin = i == 0 ? 0.5f : 0.35f;
             e.StartSizeMax = i == 0 ? 1.1f : 0.7f;
             e.Blend = BlendMode.Alpha;
-            e.SortingLayer = SortingLayers.Background;
-            e.SortingOrder = 50;
+            // Just in front of the background picture, behind both figures.
+            e.SortingLayer = SortingLayers.Default;
+            e.SortingOrder = -95;
             e.Color = Color.White.WithAlpha(0.8f);
         }
         go.SetActive(false);
@@ -128,8 +129,8 @@ public static class BattleBuilder
         {
             Sprite = white,
             Color = Color.Hex("#2A0F33").WithAlpha(0.28f),
-            SortingLayer = SortingLayers.Background,
-            SortingOrder = 40,
+            SortingLayer = SortingLayers.Default,
+            SortingOrder = -90,
         });
         var size = white.Size;
         go.Transform.LocalScale = new Vector2(14f / Math.Max(size.X, 0.01f), 24f / Math.Max(size.Y, 0.01f));

@@ -64,7 +64,7 @@ public sealed partial class RandomChar
         AnimatedLine?.Transform.MoveLocalY(-14.77f, 5.5f).Ease(Ease.Linear);
         yield return Wait.Seconds(0.7);
 
-        PlaySound(17);
+        PlayLoop(17);
         yield return Wait.Seconds(4.1);
 
         DefaultChar?.SetActive(false);

@@ -130,6 +130,14 @@ public sealed partial class RandomChar : Component
 
     private void PlaySound(int n) => Sound(n)?.Play();
 
+    /// <summary>A sound that runs until the rule that started it stops it (the scan hum, the counting ticks).</summary>
+    private void PlayLoop(int n)
+    {
+        if (Sound(n) is not { } source) return;
+        source.Loop = true;
+        source.Play();
+    }
+
     private void StopSound(int n) => Sound(n)?.Stop();
 
     /// <summary>Shows an effect and starts every emitter in it.</summary>

@@ -305,7 +305,24 @@ public sealed class RoadMap : Component
     public void CompleteMethod()
     {
         CurrencyBar.Change(World, Currency.Cash, AdCash);
+        if (!IsClaiming && TopBarRM is { ActiveInHierarchy: true }) StartCoroutine(ShowCashGain());
+        else PunchBarIcon(Currency.Cash);
+    }
+
+    /// <summary>The map's own cash counter slides in for a moment, so the reward is seen where it was earned.</summary>
+    private IEnumerator<Wait?> ShowCashGain()
+    {
+        RoadMap_Bar?.SetActive(true);
+        SlideX(TopBarRM?.Child(2), TopBarRM?.Child(4), 0.25f);
+        SlideX(RoadMap_Bar?.Child(0), RoadMap_Bar?.Child(2), 0.2f);
+        yield return Wait.Seconds(0.3);
+        PlaySound(CashSound);
         PunchBarIcon(Currency.Cash);
+        yield return Wait.Seconds(1.2);
+        if (IsClaiming) yield break;
+        SlideX(RoadMap_Bar?.Child(0), RoadMap_Bar?.Child(4), 0.2f);
+        yield return Wait.Seconds(0.1);
+        SlideX(TopBarRM?.Child(2), TopBarRM?.Child(3), 0.2f);
     }
 
     // ----- small pieces -----

@@ -19,6 +19,9 @@ public sealed class AnimationCards : Component
     public GameObject? Title;
     public ParticleEmitter? Sparkles;
 
+    /// <summary>The screen whose events the card raises.</summary>
+    public GamePlay_Script? Screen;
+
     /// <summary>How long the card stays up, between its pop and its exit.</summary>
     public float HoldSeconds = 1.6f;
 
@@ -31,7 +34,6 @@ public sealed class AnimationCards : Component
         StartCoroutine(Play());
     }
 
-    private static GamePlay_Script? Screen => GamePlay_Script.instance;
 
     private IEnumerator<Wait?> Play()
     {

@@ -70,7 +70,7 @@ public static class GamePlaySceneBuilder
 
         var popUpObj = topCanvas.CreateChild("PopUp");
         popUpObj.AddComponent<RectTransform>().Stretch();
-        var popUp = popUpObj.AddComponent<PopUp>();
+        var popUp = popUpObj.AddComponent(new PopUp { Screen = screen });
         screen.PopUp = popUp;
 
         var b = new GamePlayBuild

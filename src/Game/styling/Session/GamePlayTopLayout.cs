@@ -67,7 +67,7 @@ public static class GamePlayTopLayout
         BuildDarkScreen(b);
         s.Toast = BuildToast(b);
 
-        var saving = b.Scene.CreateRoot("GP_Saving").AddComponent<GP_Saving>();
+        var saving = b.Scene.CreateRoot("GP_Saving").AddComponent(new GP_Saving { Screen = b.Screen });
         saving.MainPanel = s.DU_Panel;
         saving.Icon_MUPanel = s.MU_Panel?.Child(1);
     }
@@ -77,8 +77,7 @@ public static class GamePlayTopLayout
     {
         CategoryTicks.Collect(b.Screen, b.PopUp);
         if (b.Screen.BG_Obj is { } chooser && chooser.Transform.ChildCount == 0) BackgroundList.Fill(b, chooser);
-        // The events panel (theme order of the dress-up lists) arrives with the store panel; until then the
-        // theme refresh of the start card has nothing to call.
+        StorePanelLayout.Build(b);
     }
 
     private static void BuildSounds(GamePlayBuild b)
@@ -200,7 +199,7 @@ public static class GamePlayTopLayout
         sparkle.RaycastTarget = false;
         var text = ui.Label(clock, "TimerText", "30:00", new Vector2(250, 70), 60, Color.White, Anchors.Center, new Vector2(20, 14));
         text.Outline = new TextOutline(Plum, 4);
-        var timer = text.GameObject.AddComponent(new Timer { timerText = text, flag = false });
+        var timer = text.GameObject.AddComponent(new Timer { Screen = b.Screen, timerText = text, flag = false });
         var warning = text.GameObject.AddComponent(new LabelPulse { Target = text, Calm = Color.White, Alarm = Color.Hex("#FF4D6D") });
         timer.Warning = warning;
 
@@ -266,6 +265,8 @@ public static class GamePlayTopLayout
     {
         var ui = b.Ui;
         var dim = ui.Image(b.TopCanvas, "Dim", "Kit/White", new Vector2(1080, 1920), Anchors.Center, default, Night.WithAlpha(0.7f));
+        // The dim only darkens: the card never waits for a tap.
+        dim.RaycastTarget = false;
         dim.GameObject.SetActive(false);
         b.Screen.Dim = dim.GameObject;
 
@@ -283,7 +284,7 @@ public static class GamePlayTopLayout
         ParticlePresets.Sparkles(sparkles, ui.Sprite("Kit/Sparkle"));
         sparkles.Transform.LocalPosition = Vector2.Zero;
 
-        var cards = startPu.AddComponent(new AnimationCards { Card = card.GameObject, Glow = glow.GameObject, Title = title.GameObject, Sparkles = sparkles });
+        var cards = startPu.AddComponent(new AnimationCards { Screen = b.Screen, Card = card.GameObject, Glow = glow.GameObject, Title = title.GameObject, Sparkles = sparkles });
         cards.Enabled = false;
         b.Screen.StartPu = startPu;
     }

@@ -62,7 +62,7 @@ public sealed partial class GamePlay_Script
     {
         PlayItemSound(0);
         AddSelection();
-        TakeBackUnpaidPreviews?.Invoke();
+        TakeBackUnpaidPreviews();
         var buttons = DressupCategoryButtons();
         foreach (var b in buttons) SetButtonLook(b, "ChangeIcons/UnSelect_Du", 1f);
         foreach (var panel in MainPanel_DU) StartCoroutine(SwitchOffLater(panel));
@@ -136,13 +136,5 @@ public sealed partial class GamePlay_Script
         {
             AutoScroll(view, horizontal: makeup, start, end, 0f);
         }
-    }
-
-    /// <summary>Item sound n (children of "Obj_Sound"); this screen's sound 0 when the item sounds are not there.</summary>
-    private void PlayItemSound(int n)
-    {
-        var source = World.Find("Obj_Sound")?.Child(n)?.GetComponent<Engine.Audio.AudioSource>();
-        if (source != null) source.Play();
-        else PlaySound(0);
     }
 }

@@ -297,6 +297,8 @@ public sealed partial class GamePlay_Script
 
     private bool IsBought(string buttonName) => World.Store.GetInt(buttonName + "_buy") == 1;
 
+    private void PlayItemSound(int n) => NamedSounds.PlayChild(World.Find("Obj_Sound"), n);
+
     /// <summary>The item icon: child 0, or child 0 of child 0 on blush buttons.</summary>
     public static Image? IconImage(GameObject button)
     {

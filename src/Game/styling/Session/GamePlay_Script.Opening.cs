@@ -195,8 +195,8 @@ public sealed partial class GamePlay_Script
 
     private IEnumerator<Wait?> PanelMovSteps()
     {
-        RefreshThemeLists?.Invoke();
-        RefreshItemLocks?.Invoke();
+        EventsPanel?.ThemesCon_fun();
+        PanelsItems?.Panels_Items();
         yield return Wait.Seconds(0.1);
     }
 

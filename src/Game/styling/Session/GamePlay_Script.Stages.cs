@@ -13,14 +13,15 @@ public sealed partial class GamePlay_Script
 {
     public const string SelectedItemKey = "selectedItem";
 
-    /// <summary>Takes back unpaid dress-up and accessory previews (set by the dress-up panels).</summary>
-    public Action? TakeBackUnpaidPreviews;
+    /// <summary>The store panel, which also orders the dress-up lists for the session's theme.</summary>
+    public EventsPanel? EventsPanel;
 
-    /// <summary>Orders the dress-up lists for the session's theme (set by the events panel).</summary>
-    public Action? RefreshThemeLists;
-
-    /// <summary>Refreshes the locks and prices of the item panels (set by the dress-up panels).</summary>
-    public Action? RefreshItemLocks;
+    /// <summary>Takes back unpaid accessory and dress-up previews.</summary>
+    private void TakeBackUnpaidPreviews()
+    {
+        MainAcc_Check();
+        Check_Wait();
+    }
 
     /// <summary>The overlay's continue button (child 5).</summary>
     public Button? ContinueButton => LoadingObj?.Child(5)?.GetComponent<Button>();
@@ -131,7 +132,7 @@ public sealed partial class GamePlay_Script
     {
         PlaySound(11);
         Stage = SessionStage.Changing;
-        TakeBackUnpaidPreviews?.Invoke();
+        TakeBackUnpaidPreviews();
         SelectFirst(MakeupCategoryButtons(), "ChangeIcons/UnSelect", "ChangeIcons/Select", 1.12f);
         var panels = MU_Panel?.Child(2);
         if (panels != null)

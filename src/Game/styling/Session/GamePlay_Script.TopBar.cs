@@ -19,9 +19,6 @@ public sealed partial class GamePlay_Script
     /// <summary>The short message at the bottom of the screen.</summary>
     public Label? Toast;
 
-    /// <summary>Undoes the last dress-up change; false when there is none (set by the dress-up panels).</summary>
-    public Func<bool>? UndoDressup;
-
     /// <summary>Where the last saved picture went (null until one was taken).</summary>
     public string? LastPicturePath { get; private set; }
 
@@ -34,7 +31,7 @@ public sealed partial class GamePlay_Script
         var undone = Stage switch
         {
             SessionStage.Makeup => UndoStroke(),
-            SessionStage.Dressup => UndoDressup?.Invoke() ?? false,
+            SessionStage.Dressup => DressupUndo?.Undo() ?? false,
             _ => false,
         };
         if (!undone) ShowToast("Nothing to undo yet.");

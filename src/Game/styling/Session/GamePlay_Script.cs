@@ -14,11 +14,14 @@ namespace RunwayRivals.Game.Styling;
 /// </summary>
 public sealed partial class GamePlay_Script : Component, IMakeupPaintingScreen
 {
+    // One per thread, like the session state: the game has one main thread, and tests running side by side
+    // each get their own.
+
     /// <summary>The styling screen open now.</summary>
-    public static GamePlay_Script? instance;
+    [ThreadStatic] public static GamePlay_Script? instance;
 
     /// <summary>Selections since the last interstitial; lives as long as the process.</summary>
-    public static int Ad_Counter;
+    [ThreadStatic] public static int Ad_Counter;
 
     public DecorConfig? MakeupData, ToolData, DressupData;
     public GameObject? Char;

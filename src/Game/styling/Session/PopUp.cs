@@ -14,6 +14,9 @@ public sealed partial class PopUp : Component
     public GameObject? DarkScreen;
     public GameObject? BtnBG;
 
+    /// <summary>The screen the pop-ups belong to.</summary>
+    public GamePlay_Script? Screen;
+
     /// <summary>Category ticks that count for a dress outfit; element 1 is the dress tick.</summary>
     public List<Image> CheckAllTicksD = new();
 

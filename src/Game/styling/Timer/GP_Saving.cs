@@ -22,6 +22,9 @@ public sealed class GP_Saving : Component
     /// <summary>A lock hint is open.</summary>
     public bool Check;
 
+    /// <summary>The screen whose submit check gets its base here.</summary>
+    public GamePlay_Script? Screen;
+
     /// <summary>Trophies each lockable category needs, in unlock order; today every one opens from the start.</summary>
     public static readonly IReadOnlyList<(bool Dressup, int Button, int Trophies)> Lockable =
     [
@@ -34,7 +37,7 @@ public sealed class GP_Saving : Component
 
     protected override void Start()
     {
-        var screen = GamePlay_Script.instance;
+        var screen = Screen ?? GamePlay_Script.instance;
         var total = 5;
         var trophies = World.Store.GetInt("Trophies");
         var dressup = GamePlay_Script.ButtonsIn(MainPanel);
@@ -67,7 +70,7 @@ public sealed class GP_Saving : Component
 
     public void LockClick_fun(GameObject? pressed)
     {
-        GamePlay_Script.instance?.PlaySound(8);
+        (Screen ?? GamePlay_Script.instance)?.PlaySound(8);
         click = pressed;
         var hint = pressed?.Transform.Parent?.GameObject.Child(2);
         if (Check)

@@ -11,8 +11,11 @@ namespace RunwayRivals.Game.Styling;
 /// </summary>
 public sealed class Timer : Component
 {
-    /// <summary>The countdown of the open styling screen.</summary>
-    public static Timer? TimeInstance;
+    /// <summary>The countdown of the open styling screen (one per thread, like the screen itself).</summary>
+    [ThreadStatic] public static Timer? TimeInstance;
+
+    /// <summary>The screen told when time runs out.</summary>
+    public GamePlay_Script? Screen;
 
     public Image? FillImg;
     public Image? OponentImg;
@@ -67,7 +70,7 @@ public sealed class Timer : Component
             World.Tweens.Play(GamePlay_Script.TimerPauseId);
             StopWarning();
             flag = false;
-            GamePlay_Script.instance?.CheckTimer_Cond();
+            (Screen ?? GamePlay_Script.instance)?.CheckTimer_Cond();
             t = 0;
         }
         if (timerText != null) timerText.Text = Format(t);

@@ -89,6 +89,20 @@ public class PopupTests
     }
 
     [Fact]
+    public void Once_unlocked_the_spin_button_opens_the_wheel_window()
+    {
+        var f = new HubPanelsFixture(s => s.SetInt("Trophies", 13));
+        var pop = f.Popups;
+        f.Press(f.Road.SpinBtn!);
+        f.Test.RunFor(0.6);
+        Assert.True(pop.SpinSoon_PU!.ActiveSelf && pop.Setting_DM!.ActiveSelf);
+        Assert.False(pop.Spin_PU!.ActiveSelf);
+        pop.SpinSoonClose_Btn();
+        f.Test.RunFor(0.4);
+        Assert.False(pop.SpinSoon_PU.ActiveSelf || pop.Setting_DM.ActiveSelf);
+    }
+
+    [Fact]
     public void The_events_card_fades_in_the_events_screen_over_the_road_map_dimmer()
     {
         var f = new HubPanelsFixture();

@@ -1,37 +1,76 @@
+using RunwayRivals.Engine;
+using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Storage;
+using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;
 
-/// <summary>The whole game, headless, with the styling screen open on a theme.</summary>
+/// <summary>
+/// The whole game, headless, with the styling screen open on a theme. Art answers every path with a sprite named
+/// by it, so tests can read which picture a screen chose.
+/// </summary>
 public sealed class StylingSession
 {
     /// <summary>From the screen opening to the makeup stage: the start card's run plus the panel's slide.</summary>
     public const double OpeningSeconds = 4.5;
 
-    public StylingSession(string theme = "Prom", Action<GameTestHost>? before = null, int seed = 7)
+    public StylingSession(string theme = "Prom", Action<StylingSession>? before = null, int seed = 7)
     {
-        Host = new GameTestHost(seed: seed).Boot();
-        Host.Session.ThemeName = theme;
-        before?.Invoke(Host);
-        Host.Open(SceneRoutes.GamePlay);
+        GameManager.ResetForNewProcess();
+        GamePlay_Script.Ad_Counter = 0;
+        var world = new World(new WorldOptions
+        {
+            Scenes = GameSetup.CreateScenes(),
+            Store = Store,
+            Assets = new NamedArt(),
+            Random = new RandomSource(seed),
+            RethrowExceptions = true,
+        });
+        GameSetup.Install(world, new GameEnvironment
+        {
+            DataDirectory = Path.GetTempPath(),
+            Network = new FakeNetwork(),
+            Clock = new FixedClock(new DateTime(2026, 12, 22, 10, 0, 0)),
+            Analytics = Analytics,
+            Ads = AdsMode.Auto,
+        });
+        Test = new TestWorld(world);
+        world.Boot();
+        Test.Step();
+        Session.ThemeName = theme;
+        before?.Invoke(this);
+        Open();
     }
 
-    public GameTestHost Host { get; }
-    public GamePlay_Script Screen => GamePlay_Script.instance!;
+    public IKeyValueStore Store { get; } = new MemoryKeyValueStore();
+    public MemoryAnalytics Analytics { get; } = new();
+    public TestWorld Test { get; }
+    public GameManager Session => GameManager.Instance;
+    public string Scene => World.Scenes.Active.Name;
+
+    /// <summary>Opens the styling screen (again), as the loading screen does.</summary>
+    public void Open()
+    {
+        World.Scenes.Load(SceneRoutes.GamePlay);
+        Test.Step();
+    }
+    public GamePlay_Script Screen => World.FindObjectOfType<GamePlay_Script>()!;
     public PopUp PopUp => Screen.PopUp!;
-    public Engine.World World => Host.World;
+    public World World => Test.World;
 
     /// <summary>Runs the opening until the makeup stage is there.</summary>
     public StylingSession Opened()
     {
-        Host.Test.RunFor(OpeningSeconds);
+        Test.RunFor(OpeningSeconds);
         return this;
     }
 
-    public void Run(double seconds) => Host.Test.RunFor(seconds);
+    public void Run(double seconds) => Test.RunFor(seconds);
 
     public float PopUpScale(int n) => PopUp.Panel(n)!.Transform.LocalScale.X;
 
