@@ -117,7 +117,7 @@ public static class EventScreenBuilder
     /// <summary>A little tree of green baubles with a trunk, ornaments, a gold star on top and falling snow.</summary>
     private static void ChristmasTree(UiFactory ui, GameObject parent, Vector2 size)
     {
-        var tree = ui.Rect(parent, "Tree", size, Anchors.Center, new Vector2(0, size.Y * 0.06f));
+        var tree = ui.Rect(parent, "Tree", size, Anchors.Center, new Vector2(0, size.Y * 0.12f));
         var unit = size.X * 0.2f;
         var top = size.Y * 0.2f;
         ui.Image(tree, "Trunk", "Kit/White", new Vector2(unit * 0.55f, unit * 0.7f), Anchors.Center, new Vector2(0, top - unit * 3.55f), Color.Hex("#8A4B2A")).RaycastTarget = false;
