@@ -209,7 +209,7 @@ public sealed partial class SelectionScene
     }
 
     /// <summary>Sound n of the pop-up controller's second sound list.</summary>
-    private void PopupSound(int n) => World.Find("Sound2_Obj")?.Child(n)?.GetComponent<AudioSource>()?.Play();
+    private void PopupSound(int n) => World.FindIncludingInactive("Sound2_Obj")?.Child(n)?.GetComponent<AudioSource>()?.Play();
 
     private void BurstOver(GameObject card)
     {

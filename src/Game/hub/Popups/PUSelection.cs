@@ -80,6 +80,8 @@ public sealed class PUSelection : Component
         Sound(1);
         yield return Wait.Seconds(0.5);
         Setting_DM?.SetActive(false);
+        // Put away once shrunk, so the closed card takes no presses.
+        SoundPanel?.SetActive(false);
     }
 
     public void SoundsSetting_fun() => Switches?.SoundsSetting_fun();
@@ -114,13 +116,14 @@ public sealed class PUSelection : Component
             TaskPanel_Obj.Transform.Scale(0f, 0.3f).Ease(Ease.OutQuad);
             if (DummyOut_Task != null) TaskPanel_Obj.Transform.Move(DummyOut_Task.Transform.Position, 0.3f).Ease(Ease.OutQuad);
         }
-        StartCoroutine(HideDimmerAfter(0.3));
+        StartCoroutine(AfterTasksClosed());
     }
 
-    private IEnumerator<Wait?> HideDimmerAfter(double seconds)
+    private IEnumerator<Wait?> AfterTasksClosed()
     {
-        yield return Wait.Seconds(seconds);
+        yield return Wait.Seconds(0.3);
         Setting_DM?.SetActive(false);
+        TaskPanel_Obj?.SetActive(false);
     }
 
     // ----- spin -----

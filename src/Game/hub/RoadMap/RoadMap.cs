@@ -44,6 +44,9 @@ public sealed class RoadMap : Component
     /// <summary>The hub whose avatar panel shows the unlock hint; the open hub when unset.</summary>
     public SelectionScene? Hub;
 
+    /// <summary>The red badge on the hub's road map button counting the prizes waiting (child 0 its number).</summary>
+    public GameObject? ClaimBadge;
+
     /// <summary>The box whose tooltip was toggled last, and whether a tooltip is open.</summary>
     public GameObject? click;
     public bool Check;
@@ -73,6 +76,22 @@ public sealed class RoadMap : Component
             if (row.Avatars is { } avatars) UnlockAvatars(avatars);
             if (row.UnlocksSpin) UnlockSpin();
         }
+        ShowWaitingPrizes();
+    }
+
+    /// <summary>Prizes reached but not yet claimed.</summary>
+    public int WaitingPrizes()
+    {
+        var trophies = World.Store.GetInt("Trophies");
+        return RoadMapRow.Track.Count(r => r.HasBox && trophies > r.MoreThan && World.Store.GetInt(r.BoxKey) == 0);
+    }
+
+    private void ShowWaitingPrizes()
+    {
+        if (ClaimBadge == null) return;
+        var waiting = WaitingPrizes();
+        ClaimBadge.SetActive(waiting > 0);
+        if (ClaimBadge.Child(0)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(waiting);
     }
 
     private void ShowBoxState(RoadMapRow row)
@@ -148,6 +167,7 @@ public sealed class RoadMap : Component
         SetStatus(box, Claimed);
         SetSprite(box.Child(1), OpenBoxSprite);
         World.Store.SetInt("Box" + (box.Transform.GetSiblingIndex() + 1), 1);
+        ShowWaitingPrizes();
         SetClaimButtons(false);
         StartCoroutine(PrizeSequence(box, claim));
     }
@@ -285,7 +305,24 @@ public sealed class RoadMap : Component
     public void CompleteMethod()
     {
         CurrencyBar.Change(World, Currency.Cash, AdCash);
+        if (!IsClaiming && TopBarRM is { ActiveInHierarchy: true }) StartCoroutine(ShowCashGain());
+        else PunchBarIcon(Currency.Cash);
+    }
+
+    /// <summary>The map's own cash counter slides in for a moment, so the reward is seen where it was earned.</summary>
+    private IEnumerator<Wait?> ShowCashGain()
+    {
+        RoadMap_Bar?.SetActive(true);
+        SlideX(TopBarRM?.Child(2), TopBarRM?.Child(4), 0.25f);
+        SlideX(RoadMap_Bar?.Child(0), RoadMap_Bar?.Child(2), 0.2f);
+        yield return Wait.Seconds(0.3);
+        PlaySound(CashSound);
         PunchBarIcon(Currency.Cash);
+        yield return Wait.Seconds(1.2);
+        if (IsClaiming) yield break;
+        SlideX(RoadMap_Bar?.Child(0), RoadMap_Bar?.Child(4), 0.2f);
+        yield return Wait.Seconds(0.1);
+        SlideX(TopBarRM?.Child(2), TopBarRM?.Child(3), 0.2f);
     }
 
     // ----- small pieces -----

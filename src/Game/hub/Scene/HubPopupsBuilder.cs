@@ -63,8 +63,8 @@ public static class HubPopupsBuilder
     {
         if (pop.Spin_PU is { ActiveSelf: true }) pop.Cross_SpinPu();
         else if (pop.SpinSoon_PU is { ActiveSelf: true }) pop.SpinSoonClose_Btn();
-        else if (pop.TaskPanel_Obj != null && pop.TaskPanel_Obj.Transform.LocalScale.X > 0.5f) pop.Cross_TaskPanel();
-        else if (pop.SoundPanel != null && pop.SoundPanel.Transform.LocalScale.X > 0.5f) pop.SettingClose_Btn();
+        else if (pop.TaskPanel_Obj is { ActiveSelf: true }) pop.Cross_TaskPanel();
+        else if (pop.SoundPanel is { ActiveSelf: true }) pop.SettingClose_Btn();
     }
 
     // ----- settings -----
@@ -98,6 +98,7 @@ public static class HubPopupsBuilder
         HubPanelKit.Text(ui, go, "Thanks", "Thank you for playing Runway Rivals!", new Vector2(720, 70), 36, new Vector2(0, -470), HubPanelKit.Plum);
 
         go.Transform.LocalScale = Vector2.Zero;
+        go.SetActive(false);
         return go;
     }
 
@@ -147,6 +148,7 @@ public static class HubPopupsBuilder
 
         go.Transform.Position = pop.DummyOut_Task.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;
+        go.SetActive(false);
         pop.TaskPanel_Obj = go;
     }
 
@@ -162,7 +164,7 @@ public static class HubPopupsBuilder
         var wheel = Wheel(ui, go, new Vector2(0, 90));
         wheel.GetComponent<Image>()!.Greyscale = true;
         ui.Image(wheel, "Lock", "GameUi/Lock", new Vector2(170, 170)).RaycastTarget = false;
-        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(720, 150), 42, new Vector2(0, -250));
+        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
         ui.Button(go, "SpinOk", "OK", new Vector2(300, 120), pop.Cross_SpinPu, Anchors.Bottom, new Vector2(0, 95), "Kit/ButtonPink", 56);
         go.Transform.Position = pop.Out_SpinPu.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;
@@ -199,7 +201,7 @@ public static class HubPopupsBuilder
         HubPanelKit.MenuButton(ui, canvas, "TasksBtn", "GameUi/IconTasks", "Tasks", 110, 1040, pop.TaskPanel_Btn);
 
         var free = HubPanelKit.MenuButton(ui, canvas, "FreeCashBtn", "GameUi/IconVideo", "+150", 970, 840, pop.RewardedVideo);
-        ui.Image(free.GameObject, "Cash", "Cash", new Vector2(76, 76), Anchors.TopRight, new Vector2(-4, -8)).RaycastTarget = false;
+        ui.Image(free.GameObject, "Cash", "Cash", new Vector2(62, 62), Anchors.TopRight, new Vector2(-6, -22)).RaycastTarget = false;
         var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"));
         burst.PlayOnAwake = false;
         burst.SortingLayer = SortingLayers.Ui;
@@ -215,7 +217,7 @@ public static class HubPopupsBuilder
         var events = ui.Image(canvas, "CardEvent_Btn", "ThemeCards/Fairy", new Vector2(150, 190), Anchors.Center, HubPanelKit.ScreenOffset(950, 300));
         events.Shadow = new DropShadow(Color.Hex("#2A0A3666"), new Vector2(0, -8));
         events.GameObject.AddComponent<Button>().OnClick.Add(pop.CardEvent_Btn);
-        var caption = ui.Label(events.GameObject, "Caption", "Events", new Vector2(200, 56), 36, Color.White, Anchors.Bottom, new Vector2(0, -24));
+        var caption = ui.Label(events.GameObject, "Caption", "Live Events", new Vector2(220, 56), 36, Color.White, Anchors.Bottom, new Vector2(0, -24));
         caption.Outline = new TextOutline(HubPanelKit.Plum, 5);
     }
 

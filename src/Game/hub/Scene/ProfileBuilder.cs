@@ -105,7 +105,7 @@ public static class ProfileBuilder
     }
 
     private static void StatCaption(UiFactory ui, GameObject card, string name, string text, float x) =>
-        ui.Label(card, name, text, new Vector2(250, 60), 38, HubPanelKit.Plum, Anchors.Center, new Vector2(x, -150), bold: false);
+        ui.Label(card, name, text, new Vector2(270, 60), 36, HubPanelKit.Plum, Anchors.Center, new Vector2(x, -150), bold: false).Wrap = false;
 
     private static GameObject StatTile(UiFactory ui, GameObject card, string name, float x)
     {

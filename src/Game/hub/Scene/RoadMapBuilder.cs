@@ -20,7 +20,7 @@ public static class RoadMapBuilder
     public const float TrackOffset = 3000;
     public const float MapWindowHeight = 1640;
     public const float FrameInY = 810, FrameOutY = 1230;
-    public const float StartHeight = -6420, FinishHeight = 520;
+    public const float StartHeight = -6360, FinishHeight = 520;
     /// <summary>The line's fill runs linearly through the dot heights of the rows: from this height at fill 0 over this length.</summary>
     public const float LineBottom = -7529.1f, LineLength = 9499f;
     public const float BoxX = 290;
@@ -55,7 +55,7 @@ public static class RoadMapBuilder
         ui.Image(panel, "Vignette", "Kit/Glow", new Vector2(1400, 600), Anchors.Bottom, new Vector2(0, -200), Color.Hex("#C39BFF55")).RaycastTarget = false;
         panel.SetActive(false);
 
-        RoadMapButton(ui, b.Canvas, hub);
+        road.ClaimBadge = RoadMapButton(ui, b.Canvas, hub);
         road.SpinBtn = SpinButton(ui, b.Canvas);
         hub.RegisterEscape(panel, hub.CloseMap_Btn);
     }
@@ -147,7 +147,7 @@ public static class RoadMapBuilder
     private static GameObject Segments(UiFactory ui, GameObject track)
     {
         var segments = ui.Rect(track, "LineObjects", new Vector2(10, 10));
-        Segment(ui, segments, "Start", "Kit/Star", "Start", new Vector2(0, StartHeight), "BarBlue", new Vector2(0, -56), new Vector2(240, 16), "BlueLine");
+        Segment(ui, segments, "Start", "Kit/Star", "Start", new Vector2(0, StartHeight - 115), "BarBlue", new Vector2(0, -56), new Vector2(240, 16), "BlueLine");
         Segment(ui, segments, "Finish", "GameUi/Trophy", "30", new Vector2(0, FinishHeight - 170), "GameUi/Counter", new Vector2(0, -56), new Vector2(240, 16), "Kit/BarTrack");
         for (var box = 0; box < 15; box++)
         {
@@ -156,6 +156,8 @@ public static class RoadMapBuilder
             Segment(ui, segments, "Line" + (box + 1), "GameUi/Trophy", NumberText.Format(row.TrophiesNeeded),
                 new Vector2(0, row.DotHeight - 165), "GameUi/Counter", new Vector2(side * 108, 165), new Vector2(150, 20), "Kit/BarTrack");
         }
+        // The upper part of the path appears once the map has slid open.
+        for (var n = SelectionScene.FirstHiddenSegment; n <= SelectionScene.LastHiddenSegment; n++) segments.Child(n)!.SetActive(false);
         return segments;
     }
 
@@ -224,7 +226,7 @@ public static class RoadMapBuilder
         var bubble = ui.Image(box, "Tooltip", "GameUi/Tooltip", new Vector2(480, 300), Anchors.Center, new Vector2(0, 190));
         bubble.GameObject.GetRequiredComponent<RectTransform>().Pivot = new Vector2(0.5f, 0);
         bubble.RaycastTarget = false;
-        var label = ui.Label(bubble.GameObject, "Text", $"Win {row.TrophiesNeeded} trophies to open this box!", new Vector2(640, 200), 62, UiFactory.Ink, Anchors.Center, new Vector2(0, 170));
+        var label = ui.Label(bubble.GameObject, "Text", $"Win {row.TrophiesNeeded} trophies to open this box!", new Vector2(640, 200), 62, UiFactory.Ink, Anchors.Center, new Vector2(0, 18));
         // The bubble opens squashed; this keeps its letters in proportion.
         label.Transform.LocalScale = new Vector2(RoadMap.TooltipOpenScale.Y / RoadMap.TooltipOpenScale.X, 1f);
         label.Wrap = true;
@@ -335,11 +337,19 @@ public static class RoadMapBuilder
 
     // ----- hub buttons -----
 
-    private static void RoadMapButton(UiFactory ui, GameObject canvas, SelectionScene hub)
+    /// <summary>The hub's road map button; returns its badge counting the prizes waiting to be claimed.</summary>
+    private static GameObject RoadMapButton(UiFactory ui, GameObject canvas, SelectionScene hub)
     {
         var button = HubPanelKit.MenuButton(ui, canvas, "RoadMapBtn", "Kit/Circle", "Road Map", 110, 640, hub.RoadMap_Btn);
         button.GetComponent<Image>()!.Color = Color.Hex("#7C5CFF");
         ui.Image(button.GameObject, "Glyph", "GameUi/RoadMap/Box", new Vector2(118, 118), Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
+        var badge = ui.Image(button.GameObject, "Waiting", "Kit/Circle", new Vector2(58, 58), Anchors.TopRight, new Vector2(-8, -8), Color.Hex("#FF3D5A"));
+        badge.RaycastTarget = false;
+        badge.Shadow = new DropShadow(Color.Hex("#2A0A3666"), new Vector2(0, -3));
+        ui.Label(badge.GameObject, "Count", "0", new Vector2(50, 44), 34, Color.White);
+        badge.GameObject.AddComponent(new LoopingBounce { Stretch = new Vector2(1.12f, 1.12f), Seconds = 0.5f });
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
     }
 
     /// <summary>The spin button: child 2 is its lock, which itself opens the locked-spin pop-up while the spin is out of reach.</summary>

@@ -35,7 +35,16 @@ public sealed class SelectTheme_Script : Component
 
     private SelectionScene? Hub => HubScene ?? SelectionScene.instance;
 
-    public void Boarder_fun() => StartCoroutine(Roulette());
+    private int _startLaps = -1;
+
+    /// <summary>Starts the roulette; a second run in the same visit laps again from the scene's start.</summary>
+    public void Boarder_fun()
+    {
+        if (_startLaps < 0) _startLaps = val;
+        val = _startLaps;
+        check = true;
+        StartCoroutine(Roulette());
+    }
 
     private IEnumerator<Wait?> Roulette()
     {

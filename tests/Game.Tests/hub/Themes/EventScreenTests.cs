@@ -4,6 +4,7 @@ using RunwayRivals.Game.Hub;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 
+[Collection(HubCollection.Name)]
 public sealed class EventScreenTests
 {
     private static GameObjectView Play(ThemesHubFixture hub, string card) => new(hub.EventCard(card).Child(6)!.Child(0)!);
@@ -28,7 +29,7 @@ public sealed class EventScreenTests
         Assert.True(card.ActiveSelf);
         Assert.False(hub.Hub.EventScreen!.ActiveSelf);
         Assert.True(card.Child(6)!.Child(1)!.ActiveSelf);
-        Assert.Equal(0, Play(hub, "FairyScreen").Scale);
+        Assert.False(Play(hub, "FairyScreen").Go.ActiveSelf);
         Assert.Equal(card.Child(9)!.Transform.LocalPosition.X, card.Child(7)!.Transform.LocalPosition.X, 3);
 
         hub.Hub.CloseEventScrn(card);
@@ -94,5 +95,27 @@ public sealed class EventScreenTests
         Assert.Equal(cash, store.GetInt("CashTotal"));
         Assert.True(card.ActiveSelf);
         Assert.Null(hub.Session.Select);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_back_button_takes_its_own_tap_and_closes_the_card(int unlocked)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("ChristmasScreen", unlocked);
+        store.SetInt("CashTotal", 1000);
+        var hub = new ThemesHubFixture(store);
+        var card = hub.EventCard("ChristmasScreen");
+        hub.Hub.Join_Btn(card);
+        hub.Test.RunFor(0.8);
+
+        hub.Test.Tap(card.Child(3)!);
+        hub.Test.RunFor(0.5);
+
+        Assert.False(card.ActiveSelf);
+        Assert.Equal(1000, store.GetInt("CashTotal"));
+        Assert.Null(hub.Session.Select);
+        Assert.False(hub.Hub.CashPU!.ActiveSelf);
     }
 }

@@ -3,6 +3,7 @@ using RunwayRivals.Game.Hub;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 
+[Collection(HubCollection.Name)]
 public sealed class RouletteTests
 {
     [Theory]

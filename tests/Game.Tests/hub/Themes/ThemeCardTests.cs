@@ -5,6 +5,7 @@ using RunwayRivals.Game.Hub;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 
+[Collection(HubCollection.Name)]
 public sealed class ThemeCardTests
 {
     private static string MessageText(ThemesHubFixture hub) => hub.Hub.MessagePu!.Child(0)!.Child(2)!.GetComponent<Label>()!.Text;

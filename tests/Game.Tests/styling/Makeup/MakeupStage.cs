@@ -11,6 +11,12 @@ namespace RunwayRivals.Game.Tests.Styling.Makeup;
 /// <summary>The styling screen, headless, with face art that paints for real; the figure stands in the makeup pose.</summary>
 public sealed class MakeupStage
 {
+    /// <summary>
+    /// The screen and its item panels keep process-wide state, so every test of the styling screen runs in one
+    /// collection, one at a time.
+    /// </summary>
+    public const string Collection = Items.ItemsCollection.Name;
+
     public MakeupStage()
     {
         GameManager.ResetForNewProcess();
@@ -18,6 +24,8 @@ public sealed class MakeupStage
         Test = TestWorld.WithScene(GamePlaySceneBuilder.Build, assets: new FaceArt());
         Test.Step(2);
         Screen = Test.World.FindObjectOfType<GamePlay_Script>()!;
+        // The opening's start card covers the screen until it settles on the makeup stage.
+        Test.RunUntil(() => Screen.Dim == null || !Screen.Dim.ActiveInHierarchy, 20);
         Screen.Player!.Holder.Transform.LocalPosition = GamePlaySceneBuilder.MakeupPosePosition;
         Screen.Player.Holder.Transform.LocalScale = GamePlaySceneBuilder.MakeupPoseScale;
         Test.Step();
