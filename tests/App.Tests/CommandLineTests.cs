@@ -9,6 +9,7 @@ public class CommandLineTests
         Assert.Equal(new AppOptions(), o);
         Assert.Equal((540, 960), (o.WindowWidth, o.WindowHeight));
         Assert.Null(o.EffectiveMaxSeconds);
+        Assert.Equal(RunwayRivals.Game.Ads.AdsMode.Interactive, o.Ads);
     }
 
     public static TheoryData<string[], AppOptions> GoodLines => new()
@@ -25,6 +26,9 @@ public class CommandLineTests
         { ["progress", "dump"], new AppOptions { Command = AppCommand.ProgressDump } },
         { ["progress", "dump", "--data-dir", "d"], new AppOptions { Command = AppCommand.ProgressDump, DataDirectory = "d" } },
         { ["showcase", "--out", "sheets"], new AppOptions { Command = AppCommand.Showcase, OutputDirectory = "sheets" } },
+        { ["--ads", "auto", "--headless"], new AppOptions { Ads = RunwayRivals.Game.Ads.AdsMode.Auto, Headless = true } },
+        { ["--ads=none"], new AppOptions { Ads = RunwayRivals.Game.Ads.AdsMode.None } },
+        { ["--ads", "interactive"], new AppOptions { Ads = RunwayRivals.Game.Ads.AdsMode.Interactive } },
     };
 
     [Theory]
@@ -53,6 +57,10 @@ public class CommandLineTests
     [InlineData("showcase", "showcase needs --out DIR")]
     [InlineData("showcase --out a --seed 1", "--seed does not go with showcase")]
     [InlineData("--out sheets", "only goes with the showcase command")]
+    [InlineData("--ads always", "--ads takes interactive, auto or none")]
+    [InlineData("--ads Auto", "--ads takes interactive, auto or none")]
+    [InlineData("--ads", "--ads needs a value")]
+    [InlineData("progress dump --ads none", "--ads does not go with progress dump")]
     public void Rejects_bad_command_lines_saying_why(string line, string reason)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(line.Split(' ')));

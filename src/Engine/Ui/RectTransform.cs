@@ -33,7 +33,9 @@ public sealed class RectTransform : Component
     /// <summary>Whether a world point falls inside the rectangle.</summary>
     public bool Contains(Vector2 world)
     {
-        var p = Transform.InverseTransformPoint(world);
+        // A rectangle scaled to nothing covers no point (it would otherwise map every point to its centre).
+        if (!Matrix3x2.Invert(Transform.WorldMatrix, out var inverse)) return false;
+        var p = Vector2.Transform(world, inverse);
         var (x0, y0, x1, y1) = LocalRect;
         return p.X >= x0 && p.X <= x1 && p.Y >= y0 && p.Y <= y1;
     }

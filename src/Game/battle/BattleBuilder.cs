@@ -25,8 +25,11 @@ public static class BattleBuilder
     /// <summary>The effect holders sit a little above the stage origin, so the effects end on the score labels.</summary>
     public static readonly Vector2 EffectHolderOffset = new(0f, 0.6f);
 
+    /// <summary>The board sits a little lower than the stage, so the names above the heads stay on screen.</summary>
+    public static readonly Vector2 BoardOffset = new(0f, -0.6f);
+
     private const float BoardOrder = 120;
-    private static readonly Color Silhouette = Color.Hex("#6E6482");
+    private static readonly Color Silhouette = Color.Hex("#3E3550").WithAlpha(0.92f);
     private static readonly Color Ink = UiFactory.Ink;
 
     public static void Build(GamePlayBuild b)
@@ -72,7 +75,7 @@ public static class BattleBuilder
         var root = parent.CreateChild("BGParticles");
         var (fxA, fxB) = ThemeFx(theme);
         Drift(root, world, "ThemeFx", "ThemeFx/" + (theme ?? "Prom") + "/" + fxA, "ThemeFx/" + (theme ?? "Prom") + "/" + fxB);
-        root.CreateChild("Spare");
+        root.CreateChild("Spare").SetActive(false);
         Drift(root, world, "FairyFx", "ThemeFx/Fairy/Firefly", "ThemeFx/Fairy/Leaf");
         Drift(root, world, "WeddingFx", "ThemeFx/Wedding/Petal", "ThemeFx/Wedding/Heart");
         return root;
@@ -110,8 +113,9 @@ public static class BattleBuilder
             e.StartSizeMin = i == 0 ? 0.5f : 0.35f;
             e.StartSizeMax = i == 0 ? 1.1f : 0.7f;
             e.Blend = BlendMode.Alpha;
-            e.SortingLayer = SortingLayers.Background;
-            e.SortingOrder = 50;
+            // Just in front of the background picture, behind both figures.
+            e.SortingLayer = SortingLayers.Default;
+            e.SortingOrder = -95;
             e.Color = Color.White.WithAlpha(0.8f);
         }
         go.SetActive(false);
@@ -125,8 +129,8 @@ public static class BattleBuilder
         {
             Sprite = white,
             Color = Color.Hex("#2A0F33").WithAlpha(0.28f),
-            SortingLayer = SortingLayers.Background,
-            SortingOrder = 40,
+            SortingLayer = SortingLayers.Default,
+            SortingOrder = -90,
         });
         var size = white.Size;
         go.Transform.LocalScale = new Vector2(14f / Math.Max(size.X, 0.01f), 24f / Math.Max(size.Y, 0.01f));
@@ -272,11 +276,13 @@ public static class BattleBuilder
     private static GameObject ScoreBoard(GameObject parent, UiFactory ui)
     {
         var board = parent.CreateChild("ScoringObj");
+        board.Transform.LocalPosition = BoardOffset;
         NamePanel(board, ui, "PlayerPanel", new Vector2(0.6f, 0), new Vector2(-3.35f, 6.5f), Color.Hex("#FF5FA2"));
         NamePanel(board, ui, "OpponentPanel", new Vector2(5f, 0), new Vector2(-2.55f, 6.5f), Color.Hex("#9147E0"));
 
         var area = board.CreateChild("ScoreArea");
-        area.Transform.LocalPosition = new Vector2(0, EffectHolderOffset.Y - 9.58f);
+        // The score labels sit where the score effects end.
+        area.Transform.LocalPosition = new Vector2(0, EffectHolderOffset.Y - 9.58f - BoardOffset.Y);
         ScoreLabel(area, ui, "CharScore_Text", new Vector2(-2.09f, 0));
         ScoreLabel(area, ui, "RandomCharScore_Text", new Vector2(2.04f, 0));
 

@@ -49,7 +49,8 @@ public sealed partial class RandomChar
         yield return Wait.Seconds(0.3);
 
         PlaySound(15);
-        DarkScreen?.Transform.MoveLocalY(36.2f, 0.8f).Ease(Ease.Linear);
+        var dark = DarkScreen ?? Screen?.PopUp?.DarkScreen ?? World.FindIncludingInactive("DarkScreen");
+        dark?.Transform.MoveLocalY(36.2f, 0.8f).Ease(Ease.Linear);
         yield return Wait.Seconds(0.9);
 
         DefaultChar?.SetActive(true);
@@ -63,7 +64,7 @@ public sealed partial class RandomChar
         AnimatedLine?.Transform.MoveLocalY(-14.77f, 5.5f).Ease(Ease.Linear);
         yield return Wait.Seconds(0.7);
 
-        PlaySound(17);
+        PlayLoop(17);
         yield return Wait.Seconds(4.1);
 
         DefaultChar?.SetActive(false);

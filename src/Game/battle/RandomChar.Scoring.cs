@@ -263,7 +263,7 @@ public sealed partial class RandomChar
         var label = ScoreLabel(side);
         label?.Transform.Scale(phase == 1 ? 0.21f : 0.22f, 0.4f).Ease(Ease.Linear);
         var sound = player ? 24 : 27;
-        PlaySound(sound);
+        PlayLoop(sound);
         var step = ScorePoints.Step(phase);
         while (true)
         {

@@ -56,13 +56,13 @@ public sealed partial class RandomChar : Component
     private GameObject? PlayerItems => Screen?.Char ?? Screen?.Player?.Char;
     private GameObject? OpponentItems => CharRandom?.Child(0);
 
-    protected override void Awake()
-    {
-        Screen ??= World.FindObjectOfType<GamePlay_Script>(includeInactive: true);
-        DarkScreen ??= World.FindIncludingInactive("DarkScreen");
-    }
+    protected override void Awake() => Screen ??= World.FindObjectOfType<GamePlay_Script>(includeInactive: true);
 
-    protected override void Start() => PlayBackgroundEffect();
+    protected override void Start()
+    {
+        PlayBackgroundEffect();
+        FillEmptyNamePanels();
+    }
 
     protected override void Update()
     {
@@ -129,6 +129,14 @@ public sealed partial class RandomChar : Component
     private AudioSource? Sound(int n) => Screen?.SoundsObject?.Child(n)?.GetComponent<AudioSource>();
 
     private void PlaySound(int n) => Sound(n)?.Play();
+
+    /// <summary>A sound that runs until the rule that started it stops it (the scan hum, the counting ticks).</summary>
+    private void PlayLoop(int n)
+    {
+        if (Sound(n) is not { } source) return;
+        source.Loop = true;
+        source.Play();
+    }
 
     private void StopSound(int n) => Sound(n)?.Stop();
 

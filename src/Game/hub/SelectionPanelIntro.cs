@@ -13,8 +13,11 @@ public sealed class SelectionPanelIntro : Component
 {
     public const float Seconds = 0.45f;
 
+    public SelectionScene? Hub;
+
     protected override void OnEnable()
     {
+        GameObject.Child(1)?.SetActive(true);
         var pairing = GameObject.Child(2);
         if (pairing != null)
         {
@@ -28,6 +31,6 @@ public sealed class SelectionPanelIntro : Component
     {
         yield return Wait.Seconds(Seconds);
         Enabled = false;
-        SelectionScene.instance?.OpponentReveal?.Invoke();
+        (Hub ?? SelectionScene.instance)?.OpponentReveal?.Invoke();
     }
 }

@@ -56,8 +56,12 @@ public sealed partial class SelectionScene
         yield return Wait.Seconds(0.1);
         if (card.Child(7) is { } content && card.Child(9) is { } inside)
             content.Transform.MoveLocalX(inside.Transform.LocalPosition.X, 0.5f).Ease(Ease.OutBack);
-        if (EventUnlocked(card))
-            card.Child(6)?.Child(0)?.Transform.Scale(1.15f, 0.5f).Ease(Ease.OutBack);
+        if (EventUnlocked(card) && card.Child(6)?.Child(0) is { } play)
+        {
+            // Shown only while it has a size: a button scaled to nothing would still take the card's taps.
+            play.SetActive(true);
+            play.Transform.Scale(1.15f, 0.5f).Ease(Ease.OutBack);
+        }
         else
             card.Child(6)?.Child(1)?.SetActive(true);
     }
@@ -74,6 +78,7 @@ public sealed partial class SelectionScene
             card.Child(6)?.Child(1)?.SetActive(false);
         StartCoroutine(EventsAfter(0.38, () =>
         {
+            card.Child(6)?.Child(0)?.SetActive(false);
             card.SetActive(false);
             BarsNormal();
             ShowPlusButtons(true);

@@ -197,6 +197,8 @@ public sealed partial class SelectionScene
         vs.SetActive(true);
         var player = vs.Child(0);
         var rival = vs.Child(1);
+        player?.SetActive(true);
+        rival?.SetActive(true);
         var playerCard = player?.Child(1);
         var rivalCard = rival?.Child(1);
 
@@ -205,6 +207,8 @@ public sealed partial class SelectionScene
         if (GameManager.Instance.BannerCount == 4) GameManager.Instance.BannerCount = 0;
         TessalyAds.Instance(World).DestroyMRec();
         HideLoadingOverlay();
+        // The versus screen wipes in over the hub; the board's sprites would draw above it.
+        SelectionScene_Object?.SetActive(false);
 
         yield return Wait.Seconds(0.2);
         player?.Transform.MoveLocal(Vector2.Zero, 0.8f).Ease(Ease.InBack);

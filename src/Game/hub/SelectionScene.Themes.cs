@@ -73,7 +73,9 @@ public sealed partial class SelectionScene
         BarsNormal();
         MessagePu?.SetActive(false);
         var sprite = card.GetComponent<RunwayRivals.Engine.Rendering.SpriteRenderer>()?.Sprite ?? card.GetComponent<Image>()?.Sprite;
+        // The card's sprite names its theme; the card's own name (the same word) when the sprite is missing.
         var theme = sprite == null ? card.Name : ThemeSlots.ThemeOfSprite(sprite.Name);
+        if (ThemeSlots.SlotOf(theme) == null) theme = card.Name;
         if (ThemeSlots.SlotOf(theme) is { } slot)
         {
             GameManager.Instance.ThemeName = theme;
@@ -207,7 +209,7 @@ public sealed partial class SelectionScene
     }
 
     /// <summary>Sound n of the pop-up controller's second sound list.</summary>
-    private void PopupSound(int n) => World.Find("Sound2_Obj")?.Child(n)?.GetComponent<AudioSource>()?.Play();
+    private void PopupSound(int n) => World.FindIncludingInactive("Sound2_Obj")?.Child(n)?.GetComponent<AudioSource>()?.Play();
 
     private void BurstOver(GameObject card)
     {

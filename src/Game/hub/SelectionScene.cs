@@ -14,8 +14,8 @@ namespace RunwayRivals.Game.Hub;
 /// </summary>
 public sealed partial class SelectionScene : Component
 {
-    /// <summary>The hub open now; other hub components reach it through here.</summary>
-    public static SelectionScene? instance;
+    /// <summary>The hub open now; other hub components reach it through here. One per thread, like the session.</summary>
+    [ThreadStatic] public static SelectionScene? instance;
 
     public GameObject? ScreenRT;
     public GameObject? SelectionScene_Object;

@@ -34,6 +34,19 @@ public class UiHitTestingTests
         Assert.Equal([expected], ui.Clicks);
     }
 
+    [Fact]
+    public void A_button_scaled_to_nothing_takes_no_press()
+    {
+        var ui = new UiScene(s =>
+        {
+            s.AddButton(s.Canvas, "Under", Vector2.Zero);
+            var hidden = s.AddButton(s.Canvas, "Shrunk", new Vector2(300, 300));
+            hidden.Transform.LocalScale = Vector2.Zero;
+        });
+        ui.Tap(0, 0);
+        Assert.Equal(["Under"], ui.Clicks);
+    }
+
     public static TheoryData<string, bool> Overlays => new()
     {
         { "plain image", false },

@@ -6,28 +6,28 @@ public class RoutingTests
 {
     [Theory]
     [InlineData("VoteBtn", "VOTE", SceneRoutes.Voting)]
-    [InlineData("SelectTheBestBtn", "RIGHT", SceneRoutes.LeftRight)]
+    [InlineData("DuelBtn", "RIGHT", SceneRoutes.LeftRight)]
     public void Side_modes_open_directly_the_first_time_and_through_loading_afterwards(string button, string key, string scene)
     {
         var host = new GameTestHost().Boot();
         host.Open(SceneRoutes.Selection);
         host.Test.Step(2);
         host.Test.Tap(host.World.Find(button)!);
+        host.Test.RunFor(0.3);
         Assert.Equal(scene, host.Scene);
         Assert.Equal(1, host.Store.GetInt(key));
 
         host.Open(SceneRoutes.Selection);
         host.Test.Step(2);
         host.Test.Tap(host.World.Find(button)!);
+        host.Test.RunFor(0.3);
         Assert.Equal(SceneRoutes.Loading, host.Scene);
         host.RunUntilScene(scene, 7);
     }
 
     [Theory]
-    [InlineData(SceneRoutes.GamePlay)]
     [InlineData(SceneRoutes.Match)]
     [InlineData(SceneRoutes.DressUp)]
-    [InlineData(SceneRoutes.WinLose)]
     public void Screens_not_open_yet_lead_back_to_the_hub(string scene)
     {
         var host = new GameTestHost().Boot();

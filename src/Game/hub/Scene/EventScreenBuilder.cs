@@ -108,16 +108,42 @@ public static class EventScreenBuilder
         var inner = ui.Image(card.GameObject, "Inner", "Kit/Panel", size * 0.84f, color: Color.Hex("#1F7A4D"));
         inner.BorderScale = size.X / 700f;
         inner.RaycastTarget = false;
-        ui.Image(card.GameObject, "Star", "Kit/Star", size * 0.5f, Anchors.Center, new Vector2(0, size.Y * 0.12f)).RaycastTarget = false;
-        for (var n = 0; n < 3; n++)
-        {
-            var flake = ui.Image(card.GameObject, $"Snow{n}", "Kit/Sparkle", size * 0.18f, Anchors.Center,
-                new Vector2((n - 1) * size.X * 0.3f, -size.Y * (0.18f + 0.08f * (n % 2))));
-            flake.RaycastTarget = false;
-        }
+        ChristmasTree(ui, card.GameObject, size);
         var name = ui.Label(card.GameObject, "Name", "Christmas", new Vector2(size.X, size.Y * 0.2f), size.X * 0.17f, Color.White, Anchors.Bottom, new Vector2(0, size.Y * 0.14f));
         name.Outline = new TextOutline(Color.Hex("#7A1020"), size.X * 0.015f);
         return card;
+    }
+
+    /// <summary>A little tree of green baubles with a trunk, ornaments, a gold star on top and falling snow.</summary>
+    private static void ChristmasTree(UiFactory ui, GameObject parent, Vector2 size)
+    {
+        var tree = ui.Rect(parent, "Tree", size, Anchors.Center, new Vector2(0, size.Y * 0.12f));
+        var unit = size.X * 0.2f;
+        var top = size.Y * 0.2f;
+        ui.Image(tree, "Trunk", "Kit/White", new Vector2(unit * 0.55f, unit * 0.7f), Anchors.Center, new Vector2(0, top - unit * 3.55f), Color.Hex("#8A4B2A")).RaycastTarget = false;
+        string[] ornaments = ["#FFC233", "#FF5FA2", "#7CC8FF", "#FFFFFF"];
+        var o = 0;
+        for (var row = 0; row < 4; row++)
+        {
+            var count = row + 1;
+            for (var n = 0; n < count; n++)
+            {
+                var x = (n - (count - 1) / 2f) * unit * 0.82f;
+                var y = top - row * unit * 0.78f - unit * 0.35f;
+                var shade = row % 2 == 0 ? "#2FA866" : "#249159";
+                ui.Image(tree, $"Branch{row}_{n}", "Kit/Circle", new Vector2(unit * 1.05f, unit * 1.05f), Anchors.Center, new Vector2(x, y), Color.Hex(shade)).RaycastTarget = false;
+                if (row > 0 && n != count / 2)
+                    ui.Image(tree, $"Bauble{o}", "Kit/Circle", new Vector2(unit * 0.3f, unit * 0.3f), Anchors.Center,
+                        new Vector2(x + unit * 0.12f, y - unit * 0.2f), Color.Hex(ornaments[o++ % ornaments.Length])).RaycastTarget = false;
+            }
+        }
+        ui.Image(tree, "Star", "Kit/Star", new Vector2(unit * 0.9f, unit * 0.9f), Anchors.Center, new Vector2(0, top + unit * 0.35f)).RaycastTarget = false;
+        for (var n = 0; n < 4; n++)
+        {
+            var flake = ui.Image(parent, $"Snow{n}", "Kit/Sparkle", size * 0.13f, Anchors.Center,
+                new Vector2((n % 2 == 0 ? -1 : 1) * size.X * (0.3f + 0.05f * n), size.Y * (0.3f - 0.17f * n)));
+            flake.RaycastTarget = false;
+        }
     }
 
     private static GameObject EventCard(HubBuild b, EventInfo info)
@@ -158,6 +184,7 @@ public static class EventScreenBuilder
         ui.Label(play.GameObject, "Text", "Play", new Vector2(240, 100), 70, Color.White, Anchors.Left, new Vector2(150, 8)).RaycastTarget = false;
         ui.Label(play.GameObject, "Price", info.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(150, 90), 52, Color.White, Anchors.Right, new Vector2(-80, 8)).RaycastTarget = false;
         play.Transform.LocalScale = Vector2.Zero;
+        play.GameObject.SetActive(false);
 
         var locked = ui.Image(area, "LockOverlay", "Kit/PanelDark", new Vector2(820, 230)).GameObject;
         ui.Image(locked, "Padlock", "GameUi/IconLock", new Vector2(140, 140), Anchors.Left, new Vector2(110, 0)).RaycastTarget = false;

@@ -24,12 +24,12 @@ public static class HubBars
         var pill = ui.Image(bar, "Frame", "GameUi/Counter", Size);
         pill.RaycastTarget = false;
         ui.Image(pill.GameObject, "Icon", icon, new Vector2(104, 104), Anchors.Left, new Vector2(14, 4)).RaycastTarget = false;
-        var value = ui.Label(bar, "Value", "0", new Vector2(130, 70), 46, Color.White, Anchors.Center, new Vector2(14, 0));
+        var value = ui.Label(bar, "Value", "0", new Vector2(130, 70), 44, Color.White, Anchors.Center, new Vector2(onPlus != null ? 6 : 18, 0));
         value.RaycastTarget = false;
         value.Outline = new TextOutline(Color.Hex("#3A1240"), 2.5f);
         if (onPlus != null)
         {
-            var plus = ui.Button(bar, "Plus", "+", new Vector2(70, 70), onPlus, Anchors.Right, new Vector2(-6, 0), "Kit/ButtonGreen", 56);
+            var plus = ui.Button(bar, "Plus", "+", new Vector2(58, 58), onPlus, Anchors.Right, new Vector2(-12, 0), "Kit/ButtonGreen", 50);
             plus.GameObject.GetComponentInChildren<Label>()!.Transform.LocalPosition += new Vector2(0, 4);
         }
         bar.AddComponent(new CurrencyBar { Currency = currency });

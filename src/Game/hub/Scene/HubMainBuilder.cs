@@ -45,7 +45,7 @@ public static class HubMainBuilder
         start.Transform.Scale(1.06f, 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(IdleTweenId);
         var shine = start.GameObject.CreateChild("Shine");
         var shineEmitter = Engine.Particles.ParticlePresets.Sparkles(shine.AddComponent<Engine.Particles.ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        shineEmitter.Shape = Engine.Particles.EmitterShape.Box(new Vector2(6.2f, 1.8f));
+        shineEmitter.Shape = Engine.Particles.EmitterShape.Box(new Vector2(600, 170));
         shineEmitter.RatePerSecond = 4;
         shineEmitter.SortingLayer = SortingLayers.Overlay;
         shineEmitter.StartSizeMin = 0.3f;
@@ -53,14 +53,12 @@ public static class HubMainBuilder
 
         ModeButton(b, "VoteBtn", "Vote", "Kit/Heart", "Kit/ButtonPurple", At(200, 1640), hub.Vote_fun, 0f);
         ModeButton(b, "DuelBtn", "Duel", "Kit/Star", "Kit/ButtonPurple", At(540, 1640), hub.Selectthebest_fun, 0.25f);
-        ModeButton(b, "GamesBtn", "Games", "Kit/Confetti", "Kit/ButtonGold", At(880, 1640), hub.OpenMiniBtnPanel, 0.5f);
+        ModeButton(b, "GamesBtn", "Games", "GameUi/Stickers/Cupcake", "Kit/ButtonGold", At(880, 1640), hub.OpenMiniBtnPanel, 0.5f);
 
         var tip = ui.Label(canvas, "Tip", "Win battles to earn trophies and open new themes!", new Vector2(960, 70), 38,
             Color.White.WithAlpha(0.92f), Anchors.Center, At(540, 1830), bold: false);
         tip.Shadow = new DropShadow(Color.Hex("#2B0B3A").WithAlpha(0.6f), new Vector2(0, -3));
         tip.RaycastTarget = false;
-
-        BuildMiniBtnPanel(b);
 
         var shade = ui.FullScreenImage(canvas, "ScreenRT", "Kit/White");
         shade.Color = Color.Hex("#2B0B3A").WithAlpha(0f);
@@ -125,19 +123,18 @@ public static class HubMainBuilder
         button.Transform.Scale(1.04f, 0.8f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(IdleTweenId).Delay(delay);
     }
 
-    /// <summary>The small panel the games button opens: mini games, match three and a close cross.</summary>
-    private static void BuildMiniBtnPanel(HubBuild b)
+    /// <summary>The small panel the games button opens, above the hub's buttons: mini games, match three and a close cross.</summary>
+    public static void BuildMiniBtnPanel(HubBuild b)
     {
         var ui = b.Ui;
         var hub = b.Hub;
-        var panel = ui.Image(b.Canvas, "MiniBtnPanel", "GameUi/Popup", new Vector2(620, 330), Anchors.Center, At(720, 1400));
-        var title = ui.Label(panel.GameObject, "Title", "More games", new Vector2(500, 70), 48, Color.White, Anchors.Top, new Vector2(0, -46));
+        var panel = ui.Image(b.PopupCanvas, "MiniBtnPanel", "GameUi/Popup", new Vector2(700, 400), Anchors.Center, At(540, 1400));
+        panel.Shadow = new DropShadow(Color.Hex("#2B0B3A").WithAlpha(0.4f), new Vector2(0, -12));
+        var title = ui.Label(panel.GameObject, "Title", "More games", new Vector2(500, 70), 50, Color.White, Anchors.Top, new Vector2(0, -50));
         title.RaycastTarget = false;
-        var mini = ui.Button(panel.GameObject, "MiniGamesBtn", "Mini games", new Vector2(260, 120), hub.MiniGame_Btn, Anchors.Center, new Vector2(-140, -40), "Kit/ButtonPink", 40);
-        var match = ui.Button(panel.GameObject, "MatchBtn", "Match 3", new Vector2(260, 120), hub.match33, Anchors.Center, new Vector2(140, -40), "Kit/ButtonGold", 40);
-        _ = mini;
-        _ = match;
-        ui.Button(panel.GameObject, "CloseBtn", "", new Vector2(90, 90), hub.closeAllMiniBtn, Anchors.TopRight, new Vector2(-10, -10), "GameUi/IconClose");
+        ui.Button(panel.GameObject, "MiniGamesBtn", "Mini games", new Vector2(290, 130), hub.MiniGame_Btn, Anchors.Center, new Vector2(-155, -50), "Kit/ButtonPink", 44);
+        ui.Button(panel.GameObject, "MatchBtn", "Match 3", new Vector2(290, 130), hub.match33, Anchors.Center, new Vector2(155, -50), "Kit/ButtonGold", 44);
+        ui.Button(panel.GameObject, "MiniCloseBtn", "", new Vector2(96, 96), hub.closeAllMiniBtn, Anchors.TopRight, new Vector2(-4, -4), "GameUi/IconClose");
         panel.GameObject.SetActive(false);
         hub.MiniBtnPanel = panel.GameObject;
         hub.RegisterEscape(panel.GameObject, hub.closeAllMiniBtn);

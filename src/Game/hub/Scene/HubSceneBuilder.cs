@@ -43,6 +43,7 @@ public static class HubSceneBuilder
         RoadMapBuilder.Build(b);
         HubPopupsBuilder.Build(b);
         CrossPromoBuilder.Build(b);
+        HubMainBuilder.BuildMiniBtnPanel(b);
         HubOverlaysBuilder.BuildStore(b);
         VersusScreenBuilder.Build(b, versus);
         HubOverlaysBuilder.BuildCashPopup(b);

@@ -20,15 +20,15 @@ namespace RunwayRivals.Game.Hub;
 public static class SelectionPanelBuilder
 {
     public static readonly Vector2 PairingStart = new(0, -6f);
-    public const float AvatarY = 6.6f;
-    public static readonly Vector2 PlayButtonPosition = new(0, -8.55f);
+    public const float AvatarY = 7.55f;
+    public static readonly Vector2 PlayButtonPosition = new(0, -8.75f);
 
     public static void Build(HubBuild b, GameObject panel)
     {
         var ui = b.Ui;
         var hub = b.Hub;
         hub.SelectionScene_Object = panel;
-        panel.AddComponent(new SelectionPanelIntro { Enabled = false });
+        panel.AddComponent(new SelectionPanelIntro { Enabled = false, Hub = hub });
 
         // 0: the backdrop, a dimmed stage with a soft light behind the pairing.
         var backdrop = WorldUi.Node(panel, "Backdrop", Vector2.Zero);
@@ -38,20 +38,20 @@ public static class SelectionPanelBuilder
         backdrop.SetActive(false);
 
         // 1: the header ribbon.
-        var header = WorldUi.Node(panel, "Header", new Vector2(0, 9.1f));
-        WorldUi.Image(ui, header, "Ribbon", "GameUi/Header", new Vector2(8.2f, 1.5f), Vector2.Zero);
-        var title = WorldUi.Label(ui, header, "Title", "Find your rival!", new Vector2(0, 0.08f), new Vector2(700, 110), 64);
+        var header = WorldUi.Node(panel, "Header", new Vector2(0, 9.42f));
+        WorldUi.Image(ui, header, "Ribbon", "GameUi/Header", new Vector2(6.2f, 1.1f), Vector2.Zero);
+        var title = WorldUi.Label(ui, header, "Title", "Find your rival!", new Vector2(0, 0.08f), new Vector2(560, 90), 48);
         title.Outline = new TextOutline(Color.Hex("#9A2863"), 4f);
         header.SetActive(false);
 
         // 2: the pairing.
         var pairing = WorldUi.Node(panel, "Pairing", PairingStart);
-        var player = WorldUi.Image(ui, pairing, "PlayerAvatar", "AvatarFold/Avatar_1", new Vector2(2.7f, 2.7f), new Vector2(-2.6f, AvatarY));
+        var player = WorldUi.Image(ui, pairing, "PlayerAvatar", "AvatarFold/Avatar_1", new Vector2(2.1f, 2.1f), new Vector2(-2.6f, AvatarY));
         player.Shadow = new DropShadow(Color.Hex("#2B0B3A").WithAlpha(0.4f), new Vector2(0, -0.08f));
         NamePlate(ui, player.GameObject, "PlayerName", "Player1000");
         var rival = WorldUi.Node(pairing, "OpponentIcon", new Vector2(2.6f, AvatarY));
-        WorldUi.Image(ui, rival, "Ring", "ChangeIcons/AvatarSelect", new Vector2(3.1f, 3.1f), Vector2.Zero);
-        var icon = WorldUi.Image(ui, rival, "Icon", "AvatarFold/Avatar_2", new Vector2(2.7f, 2.7f), Vector2.Zero);
+        WorldUi.Image(ui, rival, "Ring", "ChangeIcons/AvatarSelect", new Vector2(2.45f, 2.45f), Vector2.Zero);
+        var icon = WorldUi.Image(ui, rival, "Icon", "AvatarFold/Avatar_2", new Vector2(2.1f, 2.1f), Vector2.Zero);
         icon.GameObject.AddComponent(new BlinkAnimation { animArray = AvatarSprites(ui), time = 0.08f, loop = true, Enabled = false });
         var rivalName = NamePlate(ui, icon.GameObject, "OpponentName", "");
         rivalName.SetActive(false);
@@ -83,7 +83,7 @@ public static class SelectionPanelBuilder
 
     private static GameObject NamePlate(UiFactory ui, GameObject parent, string name, string text)
     {
-        var label = WorldUi.Label(ui, parent, name, text, new Vector2(0, -1.75f), new Vector2(330, 70), 44);
+        var label = WorldUi.Label(ui, parent, name, text, new Vector2(0, -1.32f), new Vector2(330, 56), 38);
         label.Outline = new TextOutline(Color.Hex("#4A1D4F"), 3.5f);
         return label.GameObject;
     }

@@ -16,11 +16,13 @@ namespace RunwayRivals.Game.Hub;
 public static class ThemeBoardBuilder
 {
     /// <summary>Screen size of one board unit in canvas units: the 3-2-3 grid spans about 9 x 11.7 board units.</summary>
-    public const float CanvasUnitsPerBoardUnit = 88f;
+    public const float CanvasUnitsPerBoardUnit = 94f;
     public static readonly Vector2 CardSize = new(2.8f, 3.55f);
     /// <summary>The middle of the grid, where the 3-2-3 layout leaves a gap.</summary>
     public static readonly Vector2 GridCentre = new(-1.3715f, -2.6645f);
-    /// <summary>The board draws above the selection panel's sprites but below the pop-up canvas.</summary>
+    /// <summary>Where the grid's middle sits on the holder, in canvas units: below the pairing, above the play button.</summary>
+    public static readonly Vector2 CentreOnHolder = new(0, -144);
+    /// <summary>The board never draws above the pop-up canvas.</summary>
     public const int HighestOrder = 45;
 
     private static readonly Color Gold = Color.Hex("#FFC233");
@@ -33,16 +35,16 @@ public static class ThemeBoardBuilder
         var board = parent.CreateChild("Themeobject");
         var scale = BoardScale(parent);
         board.Transform.LocalScale = new Vector2(scale, scale);
-        board.Transform.LocalPosition = -GridCentre * scale;
+        board.Transform.LocalPosition = -GridCentre * scale + CentreOnHolder * (scale / CanvasUnitsPerBoardUnit);
 
         foreach (var (theme, slot) in ThemeSlots.Table) Card(b, board, theme, slot, order);
 
         var frame = board.CreateChild("Frame");
-        Frame(b.World.Assets, frame, CardSize + new Vector2(0.3f, 0.3f), 0.16f, order + 2);
+        Frame(b.World.Assets, frame, CardSize + new Vector2(0.3f, 0.3f), 0.16f, order);
         frame.Transform.LocalPosition = ThemeSlots.Table[0].Slot;
         frame.SetActive(false);
 
-        var flash = Sprite(b.World.Assets, board, "Flash", "Kit/Glow", CardSize * 1.5f, order + 3, Color.Hex("#FFF3C4"));
+        var flash = Sprite(b.World.Assets, board, "Flash", "Kit/Glow", CardSize * 1.5f, order, Color.Hex("#FFF3C4"));
         flash.Blend = BlendMode.Additive;
         flash.GameObject.SetActive(false);
 
@@ -50,7 +52,7 @@ public static class ThemeBoardBuilder
         emblem.Transform.LocalPosition = GridCentre;
         var restScale = emblem.Transform.LocalScale;
         emblem.Transform.Scale(restScale * 1.12f, 0.8f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
-        var shine = Sprite(b.World.Assets, emblem.GameObject, "Shine", "Kit/Sparkle", emblem.Sprite!.Size * 0.55f, order + 1);
+        var shine = Sprite(b.World.Assets, emblem.GameObject, "Shine", "Kit/Sparkle", emblem.Sprite!.Size * 0.55f, order);
         shine.Transform.LocalPosition = emblem.Sprite!.Size * 0.3f;
         shine.Transform.RotateLocalZ(360, 3f).Ease(Ease.Linear).Loops(-1);
 
@@ -58,6 +60,7 @@ public static class ThemeBoardBuilder
         {
             Themeobject = board,
             SelectionObject = panel,
+            HubScene = b.Hub,
             Border_Pos = ThemeLocks.RouletteOrder.Select(t => ThemeSlots.SlotOf(t)!.Value).ToArray(),
         });
         parent.AddComponent(new ThemeBoardEntrance { Board = board, Roulette = roulette, Enabled = false });
@@ -66,7 +69,7 @@ public static class ThemeBoardBuilder
         b.Hub.Themeobject = board;
         if (panel != null)
         {
-            var reveal = SelectionAnim_Script.Attach(panel);
+            var reveal = SelectionAnim_Script.Attach(panel, b.Hub);
             b.Hub.OpponentReveal = reveal.RandomChar_fun;
         }
     }
@@ -89,10 +92,10 @@ public static class ThemeBoardBuilder
 
         // The padlock sits in the card's own (sprite) units.
         var cardUnits = art.Size;
-        var padlock = Sprite(assets, card, "Padlock", "Kit/Circle", new Vector2(cardUnits.X * 0.5f, cardUnits.X * 0.5f), order + 1, Plum.WithAlpha(0.82f));
+        var padlock = Sprite(assets, card, "Padlock", "Kit/Circle", new Vector2(cardUnits.X * 0.5f, cardUnits.X * 0.5f), order, Plum.WithAlpha(0.82f));
         padlock.Transform.LocalPosition = new Vector2(0, cardUnits.Y * 0.06f);
         // Children of the disc are in the disc sprite's units.
-        Sprite(assets, padlock.GameObject, "Icon", "GameUi/Lock", assets.GetSprite("Kit/Circle").Size * 0.7f, order + 1);
+        Sprite(assets, padlock.GameObject, "Icon", "GameUi/Lock", assets.GetSprite("Kit/Circle").Size * 0.7f, order);
 
         var (battles, gems) = ThemeLocks.Values[theme];
         card.AddComponent(new LockTheme { Lockedtrophies = battles, GemsVal = gems, Padlock = padlock.GameObject });
@@ -111,7 +114,7 @@ public static class ThemeBoardBuilder
             var corner = Sprite(assets, frame, "Corner", "Kit/Circle", new Vector2(thickness * 2.2f, thickness * 2.2f), order, Gold);
             corner.Transform.LocalPosition = new Vector2(x * half.X, y * half.Y);
         }
-        var twinkle = Sprite(assets, frame, "Twinkle", "Kit/Sparkle", new Vector2(0.9f, 0.9f), order + 1);
+        var twinkle = Sprite(assets, frame, "Twinkle", "Kit/Sparkle", new Vector2(0.9f, 0.9f), order);
         twinkle.Transform.LocalPosition = new Vector2(half.X - 0.05f, half.Y - 0.05f);
         twinkle.Transform.RotateLocalZ(360, 2.4f).Ease(Ease.Linear).Loops(-1);
     }
@@ -134,13 +137,16 @@ public static class ThemeBoardBuilder
     private static Vector2 FitScale(Sprite sprite, Vector2 size) =>
         sprite.Size.X <= 0 || sprite.Size.Y <= 0 ? Vector2.One : new Vector2(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
 
-    /// <summary>Just above the highest sprite of the selection panel, so the board is never hidden by it.</summary>
+    /// <summary>
+    /// The panel's own order on the UI layer, so the board draws in hierarchy order with it: over the panel's
+    /// earlier children, under its play button and under whatever the hub builds later (the versus screen).
+    /// </summary>
     private static int BaseOrder(GameObject panel)
     {
         var highest = 0;
         foreach (var sr in panel.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
             if (sr.SortingLayer == SortingLayers.Ui) highest = Math.Max(highest, sr.SortingOrder);
-        return Math.Min(highest + 1, HighestOrder - 3);
+        return Math.Min(highest, HighestOrder - 3);
     }
 
     /// <summary>The board's local scale, so one board unit is the same on screen whatever the parent's scale.</summary>

@@ -66,8 +66,9 @@ public static class ThemeMessageBuilder
         root.AddComponent(new Image { Color = Dim });
         var cardImage = ui.Image(root, "Card", "GameUi/Popup", new Vector2(820, 800));
         card = cardImage.GameObject;
-        ui.Image(card, "Ribbon", "GameUi/Header", new Vector2(700, 160), Anchors.Top, new Vector2(0, 20)).RaycastTarget = false;
-        var heading = ui.Label(card, "Title", title, new Vector2(600, 100), 60, Color.White, Anchors.Top, new Vector2(0, 30));
+        var ribbon = ui.Image(card, "Ribbon", "GameUi/Header", new Vector2(700, 160), Anchors.Top, new Vector2(0, 20));
+        ribbon.RaycastTarget = false;
+        var heading = ui.Label(ribbon.GameObject, "Title", title, new Vector2(600, 100), 60, Color.White, Anchors.Center, new Vector2(0, 10));
         heading.Outline = new TextOutline(Color.Hex("#B0245F"), 3);
         root.SetActive(false);
         return root;

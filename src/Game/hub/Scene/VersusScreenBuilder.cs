@@ -70,11 +70,26 @@ public static class VersusScreenBuilder
         flakes.SortingLayer = SortingLayers.Ui;
         flakes.SortingOrder = 1;
 
+        var ambient = confetti.CreateChild("Ambient");
+        var twinkles = ParticlePresets.Sparkles(ambient.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
+        twinkles.Shape = EmitterShape.Box(new Vector2(11f, 19f));
+        twinkles.PlayOnAwake = false;
+        twinkles.RatePerSecond = 7;
+        twinkles.StartSizeMin = 0.25f;
+        twinkles.StartSizeMax = 0.6f;
+        twinkles.SortingLayer = SortingLayers.Ui;
+        ambient.Transform.LocalPosition = new Vector2(0, -0.4f);
+
         var screen = vs.AddComponent(new VSScreen { VsObject = vs });
         _ = screen;
         vs.AddComponent(new VersusAnimator { Amplitude = 0.004f, Speed = 5f });
         vs.AddComponent<Animationend>();
-        vs.SetActive(false);
+
+        // The logo run into the free dress-up studio starts when this object is switched on; the hub's own flow
+        // goes to the styling screen instead, so it stays off here.
+        var logo = b.Scene.CreateRoot("VsLogoSequence");
+        logo.SetActive(false);
+        logo.AddComponent(new ParticlesScript { VsScene_Object = vs });
     }
 
     private static void Side(UiFactory ui, GameObject vs, string name, Vector2 start, Vector2 cardAt, Vector2 frameAt, Vector2 barAt,
@@ -88,6 +103,14 @@ public static class VersusScreenBuilder
         var sign = top ? 1f : -1f;
         WorldUi.Image(ui, half, "Fill", "Kit/White", new Vector2(34f, 22f), new Vector2(0, 11f * sign), deep);
         WorldUi.Image(ui, half, "Stripe", "Kit/White", new Vector2(34f, 0.35f), new Vector2(0, 0.6f * sign), light);
+        // Speed lines fanning away from the split.
+        float[] lines = [2.2f, 3.4f, 5.1f, 7.3f, 9.6f];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var streak = WorldUi.Image(ui, half, "Streak" + i, "Kit/White", new Vector2(34f, 0.12f + 0.1f * (i % 3)),
+                new Vector2(0, lines[i] * sign), Color.White.WithAlpha(0.07f + 0.03f * (i % 2)));
+            streak.Transform.LocalRotation = (i - 2) * 1.5f * sign;
+        }
         var upright = WorldUi.Node(half, "Upright", Vector2.Zero);
         upright.Transform.LocalRotation = SplitAngle * 0.5f;
         WorldUi.Image(ui, upright, "Glow", "Kit/Glow", new Vector2(9f, 9f), cardAt + frameAt, light.WithAlpha(0.8f));
@@ -95,7 +118,7 @@ public static class VersusScreenBuilder
         var card = WorldUi.Node(side, "Card", cardAt);
         var bar = WorldUi.Image(ui, card, "Bar", "GameUi/Counter", new Vector2(1.8f, 0.36f), barAt);
         bar.Type = ImageType.Simple;
-        bar.Transform.LocalScale = new Vector2(0.05f, 2f);
+        bar.Transform.LocalScale = new Vector2(0f, 2f);
         var frame = WorldUi.Image(ui, card, "Frame", "ChangeIcons/AvatarSelect", new Vector2(1.6f, 1.6f), frameAt);
         frame.Transform.LocalScale = new Vector2(1.5f, 1.5f);
         WorldUi.Image(ui, frame.GameObject, "Avatar", "AvatarFold/Avatar_1", new Vector2(1.36f, 1.36f), Vector2.Zero);
@@ -103,15 +126,18 @@ public static class VersusScreenBuilder
         label.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
         label.GameObject.SetActive(false);
         card.SetActive(false);
+        // Off until the versus animation starts: the halves are large enough to reach into the screen.
+        side.SetActive(false);
     }
 
     private static void Badge(UiFactory ui, GameObject parent, string letter, Vector2 start, float angle, Color rim)
     {
-        var badge = WorldUi.Image(ui, parent, letter, "Kit/Circle", new Vector2(1f, 1f), start, Color.Hex("#FFC233"));
+        var badge = WorldUi.Image(ui, parent, letter, "Kit/Glow", new Vector2(1.5f, 1.5f), start, Color.Hex("#FFE066"));
         badge.Transform.LocalRotation = angle;
         badge.Transform.LocalScale = Vector2.Zero;
-        WorldUi.Image(ui, badge.GameObject, "Ring", "Kit/Circle", new Vector2(0.84f, 0.84f), Vector2.Zero, rim);
-        var text = WorldUi.Label(ui, badge.GameObject, "Letter", letter, new Vector2(0, 0.02f), new Vector2(96, 96), 66);
-        text.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
+        WorldUi.Image(ui, badge.GameObject, "Disc", "Circle", new Vector2(0.95f, 0.95f), Vector2.Zero);
+        WorldUi.Image(ui, badge.GameObject, "Ring", "Kit/Circle", new Vector2(1f, 1f), Vector2.Zero, Color.Hex("#FFC233"));
+        var text = WorldUi.Label(ui, badge.GameObject, "Letter", letter, new Vector2(0, 0.03f), new Vector2(96, 96), 70, rim);
+        text.Outline = new TextOutline(Color.White, 3f);
     }
 }

@@ -30,9 +30,21 @@ public sealed class SelectTheme_Script : Component
 
     private GameObject? Frame => Themeobject?.Child(8);
     private GameObject? Flash => Themeobject?.Child(9);
-    private static SelectionScene? Hub => SelectionScene.instance;
+    /// <summary>The hub this board belongs to (the open hub when unset).</summary>
+    public SelectionScene? HubScene;
 
-    public void Boarder_fun() => StartCoroutine(Roulette());
+    private SelectionScene? Hub => HubScene ?? SelectionScene.instance;
+
+    private int _startLaps = -1;
+
+    /// <summary>Starts the roulette; a second run in the same visit laps again from the scene's start.</summary>
+    public void Boarder_fun()
+    {
+        if (_startLaps < 0) _startLaps = val;
+        val = _startLaps;
+        check = true;
+        StartCoroutine(Roulette());
+    }
 
     private IEnumerator<Wait?> Roulette()
     {

@@ -23,15 +23,19 @@ public sealed class SelectionAnim_Script : Component
     public GameObject? IconObject;
     public GameObject? SelectionScene_Object;
 
-    private static SelectionScene? Hub => SelectionScene.instance;
+    /// <summary>The hub this panel belongs to (the open hub when unset).</summary>
+    public SelectionScene? HubScene;
+
+    private SelectionScene? Hub => HubScene ?? SelectionScene.instance;
 
     /// <summary>
     /// Puts the reveal on a selection panel whose child 2/1 is the opponent icon, giving the icon's picture its
     /// avatar shuffle (off until the reveal). Calling it again returns the script already there.
     /// </summary>
-    public static SelectionAnim_Script Attach(GameObject selectionPanel)
+    public static SelectionAnim_Script Attach(GameObject selectionPanel, SelectionScene? hub = null)
     {
         var script = selectionPanel.GetComponent<SelectionAnim_Script>() ?? selectionPanel.AddComponent<SelectionAnim_Script>();
+        script.HubScene ??= hub;
         script.SelectionScene_Object = selectionPanel;
         script.IconObject ??= selectionPanel.Child(2)?.Child(1);
         if (script.IconObject?.Child(1) is { } picture && picture.GetComponent<BlinkAnimation>() == null)

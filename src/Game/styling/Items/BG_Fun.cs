@@ -13,6 +13,8 @@ public sealed class BG_Fun : Component
     /// <summary>The screen's background sprite object.</summary>
     public GameObject? BG;
     public GamePlay_Script? Screen;
+    /// <summary>Marks of the chooser's thumbnails, one per background; the mark of the background showing is on.</summary>
+    public List<GameObject> Marks = [];
 
     public void BG_Btn()
     {
@@ -20,19 +22,24 @@ public sealed class BG_Fun : Component
         if (ThemeBG_No < Theme_BG.Count)
         {
             var sprite = Theme_BG[ThemeBG_No];
-            Show(BG, sprite);
+            Show(BG, sprite, fitToView: true);
+            for (var i = 0; i < Marks.Count; i++) Marks[i].SetActive(i == ThemeBG_No);
             // The price preview's mask shows the figure against the same backdrop.
-            Show(Screen?.ObjectMasking?.Child(0), sprite);
+            Show(Screen?.ObjectMasking?.Child(0), sprite, fitToView: false);
             ThemeBG_No++;
             if (ThemeBG_No == Theme_BG.Count) ThemeBG_No = 0;
         }
     }
 
-    private static void Show(GameObject? go, Sprite sprite)
+    private static void Show(GameObject? go, Sprite sprite, bool fitToView)
     {
         if (go == null) return;
         var renderer = go.GetComponent<SpriteRenderer>();
-        if (renderer != null) renderer.Sprite = sprite;
+        if (renderer != null)
+        {
+            renderer.Sprite = sprite;
+            if (fitToView) GamePlaySceneBuilder.FitToView(go, sprite, go.World.Camera);
+        }
         var image = go.GetComponent<Image>();
         if (image != null) image.Sprite = sprite;
     }

@@ -20,10 +20,13 @@ public static class DressupPanelsBuilder
     public const float CategorySpacing = 150;
     public static readonly Vector2 ItemPanelSize = new(400, 1460);
     public static readonly Vector2 ItemCell = new(185, 185);
-    public static readonly Vector2 PricePanelSize = new(500, 430);
+    public static readonly Vector2 PricePanelSize = new(500, 470);
 
     /// <summary>The price panel's place when in (bottom right, beside the dress-up panel) and out (below the screen).</summary>
     public static readonly Vector2 PriceIn = At(810, 1670), PriceOut = At(810, 2250);
+
+    /// <summary>The wallet's place with the dress-up stage in (right edge, under the background button) and out (past the edge).</summary>
+    public static readonly Vector2 WalletIn = At(945, 620), WalletOut = At(1240, 620);
 
     /// <summary>Item sounds 0 to 9 of the price panel's sound list.</summary>
     public static readonly string[] ItemSoundClips =
@@ -85,8 +88,13 @@ public static class DressupPanelsBuilder
         // Category bar: nine buttons in a column, each with its icon, trophy lock and hint, and the category tick.
         var ticks = new List<GameObject>();
         var names = DressupCategories.Panels.Select(c => c.PanelName).Append(DressupCategories.AccessoriesPanel).ToList();
+        var saving = b.World.FindObjectOfType<GP_Saving>(includeInactive: true);
         for (var i = 0; i < names.Count; i++)
-            ticks.Add(CategoryButton(ui, bar, names[i] + "_Button", CategoryIcons[i], i));
+        {
+            var tick = CategoryButton(ui, bar, names[i] + "_Button", CategoryIcons[i], i, saving);
+            tick.Transform.Parent!.GameObject.GetComponent<Button>()!.OnClick.Add(nameof(GamePlay_Script.MainPanel_fun), s.MainPanel_fun);
+            ticks.Add(tick);
+        }
 
         // Item panels, in the same order.
         var changeScripts = new List<ChangeScript>();
@@ -131,16 +139,15 @@ public static class DressupPanelsBuilder
 
         for (var i = 0; i < s.MainPanel_DU.Count; i++) s.MainPanel_DU[i].SetActive(i == 0);
 
-        FillTickArrays(b, ticks);
         BuildLocks(b, changeScripts, accessories);
-        BuildRandomLook(b, changeScripts, undo);
+        BuildRandomLook(b, changeScripts, undo, accessories);
         BuildBackgrounds(b);
     }
 
     // ----- category bar -----
 
-    /// <summary>A category button: 0 icon, 1 trophy lock (hidden), 2 its hint (hidden), 3 the category tick. Returns the tick.</summary>
-    private static GameObject CategoryButton(UiFactory ui, GameObject bar, string name, string icon, int index)
+    /// <summary>A category button: 0 icon, 1 trophy lock, 2 its hint, 3 the category tick. Returns the tick.</summary>
+    private static GameObject CategoryButton(UiFactory ui, GameObject bar, string name, string icon, int index, GP_Saving? saving)
     {
         var top = (bar.GetComponent<RectTransform>()?.Height ?? 1460) / 2;
         var offset = new Vector2(0, top - 85 - index * CategorySpacing);
@@ -151,28 +158,21 @@ public static class DressupPanelsBuilder
         glyph.RaycastTarget = false;
 
         var lockImage = ui.Image(image.GameObject, "Lock", "GameUi/Lock", new Vector2(70, 70), Anchors.BottomRight, new Vector2(-28, 28));
-        lockImage.GameObject.AddComponent<Button>();
+        var lockButton = lockImage.GameObject.AddComponent<Button>();
+        if (saving != null) lockButton.OnClick.Add(nameof(GP_Saving.LockClick_fun), saving.LockClick_fun);
+        // Every category opens from the first battle on, so the lock starts hidden; its hint waits at scale 0.
         lockImage.GameObject.SetActive(false);
         var hint = ui.Image(image.GameObject, "LockHint", "GameUi/Tooltip", new Vector2(520, 290), Anchors.Right, new Vector2(260, 60));
         hint.RaycastTarget = false;
         var hintText = ui.Label(hint.GameObject, "Text", "Win battles to unlock!", new Vector2(460, 200), 60, Plum);
         hintText.RaycastTarget = false;
         hint.GameObject.Transform.LocalScale = Vector2.Zero;
-        hint.GameObject.SetActive(false);
+
 
         var tick = ui.Image(image.GameObject, "Tick", "GameUi/Tick", new Vector2(54, 54), Anchors.TopRight, new Vector2(-14, -14));
         tick.RaycastTarget = false;
         tick.GameObject.SetActive(false);
         return tick.GameObject;
-    }
-
-    private static void FillTickArrays(GamePlayBuild b, List<GameObject> ticks)
-    {
-        Image Tick(int i) => ticks[i].GetComponent<Image>()!;
-        // Dress outfit: hair, dress, then shoes, necklace, earrings, bag, accessories.
-        b.PopUp.CheckAllTicksD.AddRange([Tick(0), Tick(1), Tick(4), Tick(5), Tick(6), Tick(7), Tick(8)]);
-        // Top and bottom: hair, top, bottom, then the same.
-        b.PopUp.CheckAllTicksTB.AddRange([Tick(0), Tick(2), Tick(3), Tick(4), Tick(5), Tick(6), Tick(7), Tick(8)]);
     }
 
     // ----- item panels -----
@@ -348,7 +348,7 @@ public static class DressupPanelsBuilder
         var card = ui.Image(panel, "Card", "GameUi/Popup", PricePanelSize);
         card.Shadow = new DropShadow(new Color(0.2f, 0f, 0.2f, 0.35f), new Vector2(0, -10));
 
-        var buy = ui.Button(card.GameObject, "BuyButton", "", new Vector2(330, 130), purchase.buy_item, Anchors.Bottom, new Vector2(0, 105), "Kit/ButtonGreen");
+        var buy = ui.Button(card.GameObject, "BuyButton", "", new Vector2(330, 130), purchase.buy_item, Anchors.Bottom, new Vector2(0, 130), "Kit/ButtonGreen");
         var buyGo = buy.GameObject;
         var cash = ui.Image(buyGo, "CashIcon", "Cash", new Vector2(84, 84), Anchors.Left, new Vector2(70, 6));
         cash.PreserveAspect = true;
@@ -360,32 +360,40 @@ public static class DressupPanelsBuilder
         var price = ui.Label(buyGo, "Price", "0", new Vector2(190, 90), 64, Color.White, Anchors.Center, new Vector2(45, 6));
         price.Outline = new TextOutline(Color.Hex("#1F7A45"), 4);
 
-        var message = ui.Label(card.GameObject, "Message", "", new Vector2(430, 110), 40, Plum, Anchors.Center, new Vector2(0, 25));
+        var message = ui.Label(card.GameObject, "Message", "", new Vector2(430, 120), 40, Plum, Anchors.Center, new Vector2(0, 40));
         message.Wrap = true;
-        var title = ui.Image(card.GameObject, "Title", "GameUi/Header", new Vector2(400, 96), Anchors.Top, new Vector2(0, 4));
-        title.RaycastTarget = false;
-        var titleText = ui.Label(title.GameObject, "Text", "Love it? Buy it!", new Vector2(340, 70), 44, Color.White);
-        titleText.Shadow = new DropShadow(new Color(0.4f, 0f, 0.2f, 0.5f), new Vector2(0, -3));
-        var hint = ui.Label(card.GameObject, "Hint", "or pick another item to skip", new Vector2(430, 40), 28, new Color(0.29f, 0.11f, 0.31f, 0.7f), Anchors.Bottom, new Vector2(0, 22), bold: false);
-        _ = hint;
+        var title = ui.Label(card.GameObject, "Title", "Love it? Buy it!", new Vector2(440, 70), 44, Color.White, Anchors.Top, new Vector2(0, -48));
+        title.Shadow = new DropShadow(new Color(0.4f, 0f, 0.2f, 0.5f), new Vector2(0, -3));
+        title.Wrap = false;
+        var hint = ui.Label(card.GameObject, "Hint", "or pick another item to skip", new Vector2(430, 36), 26, new Color(0.29f, 0.11f, 0.31f, 0.7f), Anchors.Bottom, new Vector2(0, 38), bold: false);
+        hint.Wrap = false;
 
-        // The wallet sits above the dress-up panel and travels with it.
-        var du = s.DU_Panel!;
-        var wallet = ui.Rect(du, "Wallet", new Vector2(540, 86), Anchors.Top, new Vector2(0, 50));
-        purchase.CashBar = CurrencyBarObject(ui, wallet, "CashBar", Currency.Cash, "Cash", new Vector2(-135, 0), PurchaseItems.CashFloatHome, purchase);
-        purchase.GemsBar = CurrencyBarObject(ui, wallet, "GemsBar", Currency.Gems, "Gem", new Vector2(135, 0), PurchaseItems.GemsFloatHome, purchase);
+        // The wallet stands at the right edge, under the background button, while the dress-up stage is in.
+        var wallet = ui.Rect(canvas, "Wallet", new Vector2(230, 180), Anchors.Center, WalletOut);
+        wallet.AddComponent<CanvasGroup>();
+        wallet.AddComponent(new WalletFollow
+        {
+            Stage = s.DU_Panel,
+            StageIn = s.MainDU_DummyIn,
+            StageOut = s.MainDU_DummyOut,
+            WalletIn = WalletIn,
+            WalletOut = WalletOut,
+        });
+        purchase.CashBar = CurrencyBarObject(ui, wallet, "CashBar", Currency.Cash, "Cash", new Vector2(0, 45), PurchaseItems.CashFloatHome, purchase);
+        purchase.GemsBar = CurrencyBarObject(ui, wallet, "GemsBar", Currency.Gems, "Gem", new Vector2(0, -45), PurchaseItems.GemsFloatHome, purchase);
         return purchase;
     }
 
     /// <summary>A currency bar: 0 icon, 1 balance, 2 plus button (store), 3 the floating spend label in a fading group.</summary>
     private static GameObject CurrencyBarObject(UiFactory ui, GameObject parent, string name, Currency currency, string icon, Vector2 offset, Vector2 floatHome, PurchaseItems purchase)
     {
-        var pill = ui.Image(parent, name, "GameUi/Counter", new Vector2(260, 80), Anchors.Center, offset);
+        var pill = ui.Image(parent, name, "GameUi/Counter", new Vector2(230, 76), Anchors.Center, offset);
         var go = pill.GameObject;
-        var glyph = ui.Image(go, "Icon", icon, new Vector2(78, 78), Anchors.Left, new Vector2(20, 0));
+        var glyph = ui.Image(go, "Icon", icon, new Vector2(74, 74), Anchors.Left, new Vector2(18, 0));
         glyph.PreserveAspect = true;
         glyph.RaycastTarget = false;
-        var balance = ui.Label(go, "Balance", "0", new Vector2(150, 64), 44, Color.White, Anchors.Center, new Vector2(10, 0));
+        var balance = ui.Label(go, "Balance", "0", new Vector2(130, 60), 40, Color.White, Anchors.Center, new Vector2(0, 0));
+        balance.Wrap = false;
         balance.Shadow = new DropShadow(new Color(0, 0, 0, 0.4f), new Vector2(0, -2));
         var plus = ui.Button(go, "Plus", "+", new Vector2(56, 56), purchase.OpenStoreForMoney, Anchors.Right, new Vector2(-12, 0), "Kit/ButtonGreen", 44);
         _ = plus;
@@ -433,22 +441,26 @@ public static class DressupPanelsBuilder
     }
 
     /// <summary>The random look button, hanging below the dress-up panel's art (child 1).</summary>
-    private static void BuildRandomLook(GamePlayBuild b, List<ChangeScript> panels, DressupUndo undo)
+    private static void BuildRandomLook(GamePlayBuild b, List<ChangeScript> panels, DressupUndo undo, AccessoriesScript accessories)
     {
         var art = b.Screen.DU_Panel?.Child(1);
         if (art == null) return;
-        var image = b.Ui.Image(art, "RandomLook", "Kit/ButtonPurple", new Vector2(330, 104), Anchors.Bottom, new Vector2(0, -70));
+        var image = b.Ui.Image(art, "RandomLook", "Kit/ButtonPurple", new Vector2(400, 104), Anchors.Bottom, new Vector2(0, -70));
         var button = image.GameObject.AddComponent<Button>();
-        var look = image.GameObject.AddComponent(new RandomLook { Screen = b.Screen, Undo = undo });
+        var look = image.GameObject.AddComponent(new RandomLook { Screen = b.Screen, Undo = undo, Accessories = accessories });
         look.Panels.AddRange(panels);
         button.OnClick.Add(nameof(RandomLook.RandomLook_Btn), look.RandomLook_Btn);
         var dice = b.Ui.Image(image.GameObject, "Icon", "Kit/Sparkle", new Vector2(70, 70), Anchors.Left, new Vector2(50, 4));
         dice.RaycastTarget = false;
-        var text = b.Ui.Label(image.GameObject, "Text", "Random look", new Vector2(230, 70), 40, Color.White, Anchors.Center, new Vector2(30, 4));
+        var text = b.Ui.Label(image.GameObject, "Text", "Random look", new Vector2(300, 70), 42, Color.White, Anchors.Center, new Vector2(30, 4));
+        text.Wrap = false;
         text.Shadow = new DropShadow(new Color(0.2f, 0f, 0.3f, 0.5f), new Vector2(0, -3));
     }
 
-    /// <summary>The background button in <c>BG_Obj</c>: it cycles the theme's two companion locations and its own.</summary>
+    /// <summary>
+    /// The background chooser's contents (<c>BG_Obj</c>): a title, a thumbnail of each of the theme's backgrounds
+    /// (the one showing is framed) and the "Next" button that cycles them.
+    /// </summary>
     private static void BuildBackgrounds(GamePlayBuild b)
     {
         var s = b.Screen;
@@ -456,19 +468,45 @@ public static class DressupPanelsBuilder
         var holder = s.BG_Obj;
         if (holder == null || holder.GetComponent<RectTransform>() == null)
         {
-            // Without a chooser on the screen, the button sits at the right edge of the panel canvas.
-            holder = ui.Rect(b.PanelCanvas, "BG_Obj", new Vector2(170, 200), Anchors.Center, At(985, 1180));
+            // A screen without a chooser gets a small one at the right edge.
+            holder = ui.Image(b.PanelCanvas, "BG_Obj", "Kit/Panel", new Vector2(210, 1000), Anchors.Center, At(975, 1020), Color.Hex("#FFF0F7")).GameObject;
             s.BG_Obj ??= holder;
         }
-        var image = ui.Image(holder, "BG_Button", "Kit/ButtonPink", new Vector2(150, 150), Anchors.Center);
-        var button = image.GameObject.AddComponent<Button>();
-        var bg = image.GameObject.AddComponent(new BG_Fun { BG = s.BG, Screen = s });
-        bg.Theme_BG.AddRange(ThemeBackgroundsFor(GameManager.Instance.ThemeName).Select(p => b.World.Assets.GetSprite(p)));
+        var paths = ThemeBackgroundsFor(GameManager.Instance.ThemeName);
+        var height = holder.GetComponent<RectTransform>()!.Height;
+        var title = ui.Label(holder, "Title", "Scene", new Vector2(190, 60), 42, Plum, Anchors.Top, new Vector2(0, -50));
+        title.Wrap = false;
+
+        var next = ui.Image(holder, "BG_Next", "Kit/ButtonPink", new Vector2(180, 110), Anchors.Bottom, new Vector2(0, 75));
+        var bg = next.GameObject.AddComponent(new BG_Fun { BG = s.BG, Screen = s });
+        bg.Theme_BG.AddRange(paths.Select(p => b.World.Assets.GetSprite(p)));
+
+        var step = (height - 300) / Math.Max(1, paths.Count);
+        for (var i = 0; i < paths.Count; i++)
+        {
+            var index = i;
+            var thumb = ui.Image(holder, "BG_Thumb_" + i, ItemButton.FrameNotChosen, new Vector2(160, step - 16), Anchors.Top, new Vector2(0, -110 - step * (i + 0.5f)));
+            var picture = ui.Image(thumb.GameObject, "Picture", paths[i], new Vector2(130, step - 46));
+            picture.PreserveAspect = true;
+            picture.RaycastTarget = false;
+            var mark = ui.Image(thumb.GameObject, "Chosen", "GameUi/Tick", new Vector2(52, 52), Anchors.TopRight, new Vector2(-12, -12));
+            mark.RaycastTarget = false;
+            mark.GameObject.SetActive(i == paths.Count - 1);
+            bg.Marks.Add(mark.GameObject);
+            var pick = thumb.GameObject.AddComponent<Button>();
+            pick.OnClick.Add(nameof(BG_Fun.BG_Btn), () =>
+            {
+                bg.ThemeBG_No = index;
+                bg.BG_Btn();
+            });
+        }
+
+        var button = next.GameObject.AddComponent<Button>();
         button.OnClick.Add(nameof(BG_Fun.BG_Btn), bg.BG_Btn);
-        var thumb = ui.Image(image.GameObject, "Preview", bg.Theme_BG.Count > 0 ? ThemeBackgroundsFor(GameManager.Instance.ThemeName)[0] : null, new Vector2(96, 110), Anchors.Center, new Vector2(0, 8));
-        thumb.PreserveAspect = true;
-        thumb.RaycastTarget = false;
-        var caption = ui.Label(image.GameObject, "Text", "Scene", new Vector2(140, 40), 30, Color.White, Anchors.Bottom, new Vector2(0, -18));
+        var icon = ui.Image(next.GameObject, "Icon", "Kit/Sparkle", new Vector2(56, 56), Anchors.Left, new Vector2(36, 4));
+        icon.RaycastTarget = false;
+        var caption = ui.Label(next.GameObject, "Text", "Next", new Vector2(110, 60), 40, Color.White, Anchors.Center, new Vector2(22, 4));
+        caption.Wrap = false;
         caption.Outline = new TextOutline(Plum, 3);
     }
 

@@ -55,6 +55,7 @@ public sealed class DressupUndo : Component
         session.Top_Save = look.Top;
         session.Bottom_Save = look.Bottom;
         ChangeScript.item_name = look.ItemName;
+        UnpaidItems.TakeOffAll(rig, World.Store, Panels, Accessories);
         foreach (var panel in Panels) panel.ShowWorn();
         Accessories?.SyncWornNames();
         Accessories?.ShowWorn();

@@ -27,6 +27,8 @@ public static class ItemSparkle
                 parentScale.Y == 0 ? 1 : slotScale.Y / parentScale.Y);
         }
         go.SetActive(true);
+        // A choice gets one short shower, not a fountain that runs on.
+        emitter.Loop = false;
         emitter.Play();
     }
 }

@@ -20,6 +20,9 @@ public sealed class PanelsItems : Component
     public IEnumerable<GameObject> MakeupButtons =>
         Panel_EyeLashes.Concat(Panel_Blushon).Concat(Panel_Eyebrow).Concat(Panel_EyeShades).Concat(Panel_Lense).Concat(Panel_Lipstick);
 
+    // Also at once, so a bought item never shows its old price while the start card is still up.
+    protected override void Start() => Panels_Items();
+
     public void Panels_Items()
     {
         foreach (var button in DressupButtons) Refresh(button, ItemButton.PriceTag);

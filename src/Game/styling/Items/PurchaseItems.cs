@@ -117,7 +117,7 @@ public sealed partial class PurchaseItems : Component
         World.Store.SetInt(CurrencyBar.KeyOf(currency), left);
         // The store's labels and any other bar on screen show the new total too.
         CurrencyBar.RefreshAll(World);
-        var events = World.FindObjectOfType<EventsPanel>(includeInactive: true);
+        var events = Screen?.EventsPanel ?? World.FindObjectOfType<EventsPanel>(includeInactive: true);
         SetBalance(currency == Currency.Gems ? events?.StoreGemBar : events?.StoreCashBar, left);
         SetBalance(bar, World.Store.GetInt(CurrencyBar.KeyOf(currency)));
         ItemButton.SetCategoryTick(item, true);
@@ -181,7 +181,7 @@ public sealed partial class PurchaseItems : Component
             OpenStore();
             return;
         }
-        var events = World.FindObjectOfType<EventsPanel>(includeInactive: true);
+        var events = Screen?.EventsPanel ?? World.FindObjectOfType<EventsPanel>(includeInactive: true);
         if (events != null)
         {
             events.Store_Btn();

@@ -12,6 +12,7 @@ public sealed class RandomLook : Component
     public GamePlay_Script? Screen;
     public List<ChangeScript> Panels = [];
     public DressupUndo? Undo;
+    public AccessoriesScript? Accessories;
 
     /// <summary>An item the player may wear without paying: not priced or bought, and not waiting for an ad.</summary>
     public static bool IsAvailable(GameObject button)
@@ -50,6 +51,10 @@ public sealed class RandomLook : Component
         }
         if (!dress && !wear.Contains("Dress")) rig.Hide(PlayerSlot.Dress);
         ChangeScript.item_name = "";
+        // An accessory still waiting to be paid for does not stay on the new look.
+        UnpaidItems.TakeOffAll(rig, World.Store, Panels, Accessories);
+        Accessories?.SyncWornNames();
+        Accessories?.ShowWorn();
         foreach (var panel in Panels) panel.ShowWorn();
 
         Screen.PurchaseItems?.PlayItemSound(6);

@@ -10,7 +10,7 @@ namespace RunwayRivals.Game.Styling;
 /// </summary>
 public static class CloseUpFrameArt
 {
-    public const int Width = 280, Height = 400;
+    public const int Width = 304, Height = 400;
     public const float PixelsPerUnit = 40f;
     private const float BottomRadius = 44f;
     private const float RimWidth = 13f;

@@ -21,6 +21,7 @@ public static class MakeupPanelsBuilder
     public static readonly Vector2 PanelSize = new(1040, 400);
     public static readonly Vector2 ItemSize = new(180, 180);
     public const float CategoryStep = 160f;
+    public static readonly Vector2 BrushCardSize = new(210, 350);
 
     /// <summary>Centre of the item panels and of the category bar in <c>MU_Panel</c>'s own space (600 tall, y up).</summary>
     public static readonly Vector2 PanelsCentre = new(0, -75), BarCentre = new(0, 210);
@@ -71,7 +72,7 @@ public static class MakeupPanelsBuilder
     {
         var ui = b.Ui;
         // The panel's own image is its card, so its five children are the brushes alone.
-        var card = ui.Image(b.PanelCanvas, "BrushesPanel", "Kit/Panel", new Vector2(230, 440), Anchors.Right, new Vector2(-125, 80), Color.Hex("#FFE3F1"));
+        var card = ui.Image(b.PanelCanvas, "BrushesPanel", "Kit/Panel", BrushCardSize, Anchors.Right, new Vector2(-125, 80), Color.Hex("#FFE3F1"));
         card.RaycastTarget = false;
         var panel = card.GameObject;
         if (b.Screen.BrushPanel_Out is { } outMarker) panel.Transform.Position = outMarker.Transform.Position;
@@ -80,7 +81,9 @@ public static class MakeupPanelsBuilder
         for (var l = 0; l < MakeupLayer.Count; l++)
         {
             var shelf = MakeupShelf.ForLayer(l);
-            var brush = ui.Rect(panel, shelf.Word + "Brush", new Vector2(40, 40), Anchors.Center, new Vector2(-30, -150));
+            // The picture hangs off the tip, so the tip sits where the picture ends up centred on the card.
+            var tip = l == MakeupLayer.Lipstick ? new Vector2(0, -MakeupBrushes.LipstickHeight / 2) : new Vector2(20 - MakeupBrushes.RoundSize / 2, 20 - MakeupBrushes.RoundSize / 2);
+            var brush = ui.Rect(panel, shelf.Word + "Brush", new Vector2(40, 40), Anchors.Center, tip);
             var picture = ui.Image(brush, "Picture", null, new Vector2(100, 100));
             picture.PreserveAspect = true;
             var first = l == MakeupLayer.Lipstick
@@ -143,11 +146,11 @@ public static class MakeupPanelsBuilder
                 icon.RaycastTarget = false;
                 PriceTag(b, reset, null);
                 Caption(b, reset, "Natural");
-                reset.GetComponent<Button>()!.OnClick.Add(() => screen.Lense_fun(reset));
+                reset.GetComponent<Button>()!.OnClick.Add(nameof(GamePlay_Script.Lense_fun), () => screen.Lense_fun(reset));
                 for (var n = 1; n <= shelf.Count; n++)
                 {
                     var lens = ItemButton(b, content, shelf, n, tick, null);
-                    lens.GetComponent<Button>()!.OnClick.Add(() => screen.Lense_fun(lens));
+                    lens.GetComponent<Button>()!.OnClick.Add(nameof(GamePlay_Script.Lense_fun), () => screen.Lense_fun(lens));
                     buttons.Add(lens);
                 }
             }
@@ -177,7 +180,7 @@ public static class MakeupPanelsBuilder
         var frame = ui.Image(bar, shelf.Panel + "_Button", index == 0 ? "ChangeIcons/Select" : "ChangeIcons/UnSelect", CategoryButtonSize);
         frame.Rect.Anchor(Anchors.TopLeft, new Vector2(30 + CategoryButtonSize.X / 2 + index * CategoryStep, -CategoryButtonSize.Y / 2 - 5));
         if (index == 0) frame.Transform.LocalScale = new Vector2(1.12f);
-        frame.GameObject.AddComponent<Button>();
+        frame.GameObject.AddComponent<Button>().OnClick.Add(b.Screen.MUMainPanel_fun);
         if (bar.GetComponent<RectTransform>() is { } barRect)
             barRect.Width = MathF.Max(barRect.Width, 60 + MakeupShelf.All.Count * CategoryStep);
 
@@ -191,6 +194,7 @@ public static class MakeupPanelsBuilder
         var hint = ui.Image(frame.GameObject, "LockHint", "GameUi/Tooltip", new Vector2(560, 300), Anchors.Top, new Vector2(0, 170));
         var hintText = ui.Label(hint.GameObject, "Text", "Win trophies to unlock!", new Vector2(500, 200), 56);
         hintText.RaycastTarget = false;
+        hint.RaycastTarget = false;
         hint.Transform.LocalScale = Vector2.Zero;
 
         var tick = ui.Image(frame.GameObject, "Tick", "GameUi/Tick", new Vector2(54, 54), Anchors.TopRight, new Vector2(-10, -10));
@@ -296,10 +300,12 @@ public static class MakeupPanelsBuilder
         var frame = masking.CreateChild("Frame");
         frame.AddComponent(new SpriteMask { Sprite = CloseUpFrameArt.Mask });
         frame.CreateChild("Rim").AddComponent(new SpriteRenderer { Sprite = CloseUpFrameArt.Rim, SortingLayer = layer, SortingOrder = RimOrder });
+        // A few twinkles on the arch's crown.
         var twinkle = frame.CreateChild("Twinkle");
-        twinkle.Transform.LocalPosition = new Vector2(0, CloseUpFrameArt.Size.Y / 2 - 0.4f);
+        twinkle.Transform.LocalPosition = new Vector2(0, CloseUpFrameArt.Size.Y / 2 + 0.1f);
         var sparkles = twinkle.AddComponent(ParticlePresets.Sparkles(new ParticleEmitter(), world.Assets.GetSprite("Kit/Sparkle")));
-        sparkles.Shape = EmitterShape.Circle(CloseUpFrameArt.Size.X / 2);
+        sparkles.Shape = EmitterShape.Circle(1.4f);
+        sparkles.RatePerSecond = 5;
         sparkles.SortingLayer = SortingLayers.Effects;
         frame.SetActive(false);
         masking.AddComponent<CloseUpFrameFit>();

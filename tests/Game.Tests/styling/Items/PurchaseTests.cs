@@ -69,6 +69,8 @@ public sealed class PurchaseTests
         Assert.True(item.GetComponent<ItemChecker>()!.checkItem);
         Assert.False(s.PricePanelIn);
         Assert.False(ItemsScreen.Shown((key == "CashTotal" ? s.Purchase.CashBar : s.Purchase.GemsBar)!.Child(3)));
+        var storeBar = key == "CashTotal" ? s.Screen.EventsPanel!.StoreCashBar : s.Screen.EventsPanel!.StoreGemBar;
+        Assert.Equal("0", s.Balance(storeBar));
 
         // Bought for good: the category button no longer takes it back.
         s.PressCategory("Hair_Panel");
@@ -80,15 +82,15 @@ public sealed class PurchaseTests
     public void Buying_with_too_little_opens_the_store_and_keeps_the_preview_and_the_price_panel()
     {
         var s = new ItemsScreen(p => p.SetInt("CashTotal", 1));
-        var storeOpened = 0;
-        s.Purchase.OpenStore = () => storeOpened++;
+        var store = s.Screen.EventsPanel!.Store_Panel!;
+        Assert.False(store.ActiveSelf);
 
         s.Tap("Dress_10");
         s.Run(0.5);
         s.Purchase.buy_item();
         s.Run(1);
 
-        Assert.Equal(1, storeOpened);
+        Assert.True(store.ActiveSelf);
         Assert.Equal(1, s.Store.GetInt("CashTotal"));
         Assert.Equal(0, s.Store.GetInt("Dress_10_buy"));
         Assert.True(s.Rig.IsVisible(PlayerSlot.Dress));

@@ -48,6 +48,31 @@ public sealed class UndoAndRandomLookTests
     }
 
     [Fact]
+    public void Undo_never_brings_back_an_unpaid_item_that_was_taken_off()
+    {
+        var s = new ItemsScreen();
+        s.Tap("Dress_10");
+        s.Tap("Dress_10");
+        Assert.False(s.Rig.IsVisible(PlayerSlot.Dress));
+
+        s.Screen.DressupUndo!.Undo();
+        Assert.False(s.Rig.IsVisible(PlayerSlot.Dress));
+        Assert.True(s.Rig.IsVisible(PlayerSlot.BaseTop));
+    }
+
+    [Fact]
+    public void A_random_look_takes_an_unpaid_accessory_preview_off()
+    {
+        var s = new ItemsScreen();
+        s.Tap("AScarf_3");
+        Assert.True(s.Rig.IsVisible(PlayerSlot.Scarf));
+
+        s.World.FindObjectOfType<RandomLook>(includeInactive: true)!.RandomLook_Btn();
+        Assert.False(s.Rig.IsVisible(PlayerSlot.Scarf));
+        Assert.False(ItemsScreen.Shown(s.Item("AScarf_3").Child(ItemButton.PreviewMarker)));
+    }
+
+    [Fact]
     public void A_random_look_wears_only_free_and_owned_items_and_always_a_whole_outfit()
     {
         var s = new ItemsScreen(p =>

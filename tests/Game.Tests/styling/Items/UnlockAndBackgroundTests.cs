@@ -35,6 +35,19 @@ public sealed class UnlockAndBackgroundTests
         Assert.False(reopened.Transform.Find(ItemButton.WatchAdName)!.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Dress_10_buy", "Dress_10", true)]
+    [InlineData("Hair_16", "Hair_16", true)]
+    [InlineData("Dress_11_buy", "Dress_10", false)]
+    public void Saved_purchases_and_unlocks_show_on_a_new_screen(string key, string item, bool owned)
+    {
+        var s = new ItemsScreen(p => p.SetInt(key, 1));
+        var button = s.Item(item);
+        Assert.Equal(!owned && PricedItems.IsPriced("Dress", ItemNames.Number(item)), ItemsScreen.Shown(button.Child(ItemButton.PriceTag)));
+        Assert.Equal(owned || !AdLockedItems.IsLocked(item), button.GetComponent<Button>()!.Interactable);
+        Assert.Equal(!owned && AdLockedItems.IsLocked(item), ItemsScreen.Shown(button.Transform.Find(ItemButton.WatchAdName)?.GameObject));
+    }
+
     [Fact]
     public void Nothing_unlocks_while_the_ad_is_still_playing()
     {

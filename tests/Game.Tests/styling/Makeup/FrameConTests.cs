@@ -3,6 +3,7 @@ using RunwayRivals.Game.Styling;
 namespace RunwayRivals.Game.Tests.Styling.Makeup;
 
 /// <summary>The close-up frame's fit to the device's screen, first matching row first.</summary>
+[Collection(MakeupStage.Collection)]
 public sealed class FrameConTests
 {
     [Theory]

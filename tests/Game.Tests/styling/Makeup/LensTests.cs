@@ -1,11 +1,10 @@
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling;
 
 namespace RunwayRivals.Game.Tests.Styling.Makeup;
 
 /// <summary>Lenses go on at once in slot 17; priced ones are previewed in slot 34 until bought.</summary>
+[Collection(MakeupStage.Collection)]
 public sealed class LensTests
 {
     private readonly MakeupStage _stage = new();
@@ -72,21 +71,12 @@ public sealed class LensTests
         }
     }
 
-    /// <summary>A price controller with a cash bar showing the saved balance, as the dress-up panels lay it out.</summary>
+    /// <summary>The screen's price controller, its cash bar showing the given saved balance.</summary>
     private PurchaseItems PriceController(int cash)
     {
-        var world = _stage.Test.World;
-        world.Store.SetInt("CashTotal", cash);
-        var host = world.Scenes.Active.CreateRoot("PriceController");
-        var bar = host.CreateChild("CashBar");
-        bar.CreateChild("Icon");
-        bar.CreateChild("Balance").AddComponent(new Label { Text = NumberText.Format(cash) });
-        bar.CreateChild("Spare");
-        var floating = bar.CreateChild("Spend");
-        floating.AddComponent<Label>();
-        floating.SetActive(false);
-        var purchase = host.AddComponent(new PurchaseItems { CashBar = bar, Screen = _stage.Screen });
-        _stage.Test.Step();
+        _stage.Test.World.Store.SetInt("CashTotal", cash);
+        var purchase = _stage.Test.World.FindObjectOfType<PurchaseItems>()!;
+        purchase.ShowSavedTotals();
         return purchase;
     }
 }

@@ -8,6 +8,7 @@ using RunwayRivals.Game.Tests.Painting;
 namespace RunwayRivals.Game.Tests.Styling.Makeup;
 
 /// <summary>Choosing makeup items: free ones go on the layer's brush, priced ones are previewed in the close-up.</summary>
+[Collection(MakeupStage.Collection)]
 public sealed class MakeupItemTests
 {
     private readonly MakeupStage _stage = new();

@@ -11,6 +11,9 @@ namespace RunwayRivals.Game.Tests.Styling.Makeup;
 /// <summary>The styling screen, headless, with face art that paints for real; the figure stands in the makeup pose.</summary>
 public sealed class MakeupStage
 {
+    /// <summary>The screen registers itself in a process-wide field, so two open at once would talk to each other.</summary>
+    public const string Collection = "GamePlay screen";
+
     public MakeupStage()
     {
         GameManager.ResetForNewProcess();
@@ -18,6 +21,8 @@ public sealed class MakeupStage
         Test = TestWorld.WithScene(GamePlaySceneBuilder.Build, assets: new FaceArt());
         Test.Step(2);
         Screen = Test.World.FindObjectOfType<GamePlay_Script>()!;
+        // The opening's start card covers the screen until it settles on the makeup stage.
+        Test.RunUntil(() => Screen.Dim == null || !Screen.Dim.ActiveInHierarchy, 20);
         Screen.Player!.Holder.Transform.LocalPosition = GamePlaySceneBuilder.MakeupPosePosition;
         Screen.Player.Holder.Transform.LocalScale = GamePlaySceneBuilder.MakeupPoseScale;
         Test.Step();
