@@ -7,24 +7,27 @@ namespace RunwayRivals.Game.Styling;
 
 /// <summary>
 /// The brushes the player drags over the face, one per makeup layer. The brush object itself is the tip, where
-/// the paint goes; its picture hangs off the tip (a lipstick stands on its bullet, a round item sits beside it)
-/// so the finger never hides the spot being painted.
+/// the paint goes; its picture hangs off the tip (a lipstick hangs below its bullet, a round item sits up and
+/// to the right of it) so the finger holding the picture never hides the spot being painted.
 /// </summary>
 public static class MakeupBrushes
 {
     /// <summary>Height of a lipstick on the screen, and the size of the other brushes' pictures, in canvas units.</summary>
     public const float LipstickHeight = 300f, RoundSize = 150f;
 
+    /// <summary>How far the lipstick's bullet reaches past the tip, so the colour lands right at its point.</summary>
+    public const float BulletInset = 14f;
+
     public static Image? Picture(GameObject brush) => brush.Child(0)?.GetComponent<Image>();
 
-    public static void ShowPicture(GameObject brush, Sprite sprite, bool tipAtBottom)
+    public static void ShowPicture(GameObject brush, Sprite sprite, bool bulletUp)
     {
         if (Picture(brush) is not { } picture) return;
         picture.Sprite = sprite;
         var aspect = sprite.Size.Y > 0 ? sprite.Size.X / sprite.Size.Y : 1f;
-        var size = tipAtBottom ? new Vector2(LipstickHeight * aspect, LipstickHeight) : new Vector2(RoundSize * aspect, RoundSize);
+        var size = bulletUp ? new Vector2(LipstickHeight * aspect, LipstickHeight) : new Vector2(RoundSize * aspect, RoundSize);
         picture.Rect.Size = size;
         // The tip is the brush's origin: the bullet's end, or the picture's lower left corner.
-        picture.Transform.LocalPosition = tipAtBottom ? new Vector2(0, size.Y / 2) : new Vector2(size.X / 2 - 20, size.Y / 2 - 20);
+        picture.Transform.LocalPosition = bulletUp ? new Vector2(0, BulletInset - size.Y / 2) : new Vector2(size.X / 2 - 20, size.Y / 2 - 20);
     }
 }

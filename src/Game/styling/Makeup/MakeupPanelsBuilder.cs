@@ -82,14 +82,17 @@ public static class MakeupPanelsBuilder
         {
             var shelf = MakeupShelf.ForLayer(l);
             // The picture hangs off the tip, so the tip sits where the picture ends up centred on the card.
-            var tip = l == MakeupLayer.Lipstick ? new Vector2(0, -MakeupBrushes.LipstickHeight / 2) : new Vector2(20 - MakeupBrushes.RoundSize / 2, 20 - MakeupBrushes.RoundSize / 2);
-            var brush = ui.Rect(panel, shelf.Word + "Brush", new Vector2(40, 40), Anchors.Center, tip);
+            var tip = l == MakeupLayer.Lipstick
+                ? new Vector2(0, MakeupBrushes.LipstickHeight / 2 - MakeupBrushes.BulletInset)
+                : new Vector2(20 - MakeupBrushes.RoundSize / 2, 20 - MakeupBrushes.RoundSize / 2);
+            // The tip itself can be picked up too, not only the picture.
+            var brush = ui.Image(panel, shelf.Word + "Brush", null, new Vector2(70, 70), Anchors.Center, tip, Color.Clear).GameObject;
             var picture = ui.Image(brush, "Picture", null, new Vector2(100, 100));
             picture.PreserveAspect = true;
             var first = l == MakeupLayer.Lipstick
                 ? b.Screen.ToolData?.Item(ToolList.Lipstick, 1)
                 : b.World.Assets.GetSprite(shelf.IconPath(1));
-            if (first != null) MakeupBrushes.ShowPicture(brush, first, tipAtBottom: l == MakeupLayer.Lipstick);
+            if (first != null) MakeupBrushes.ShowPicture(brush, first, bulletUp: l == MakeupLayer.Lipstick);
 
             var sparkle = brush.CreateChild("Sparkle").AddComponent(ParticlePresets.Sparkles(new ParticleEmitter(), b.World.Assets.GetSprite("Kit/Sparkle")));
             sparkle.PlayOnAwake = false;

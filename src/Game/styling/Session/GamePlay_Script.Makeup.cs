@@ -113,7 +113,7 @@ public sealed partial class GamePlay_Script
     public void LipstickApply(int n)
     {
         if (BrushesPanel?.Child(MakeupLayer.Lipstick) is { } brush && ToolData?.Item(ToolList.Lipstick, n) is { } tool)
-            MakeupBrushes.ShowPicture(brush, tool, tipAtBottom: true);
+            MakeupBrushes.ShowPicture(brush, tool, bulletUp: true);
         ApplyLayer(MakeupLayer.Lipstick);
     }
 
@@ -130,7 +130,7 @@ public sealed partial class GamePlay_Script
         if (layer != MakeupLayer.Lipstick && BrushesPanel?.Child(layer) is { } brush && Selected_Save != null)
         {
             var icon = IconImage(Selected_Save)?.Sprite;
-            if (icon != null) MakeupBrushes.ShowPicture(brush, icon, tipAtBottom: false);
+            if (icon != null) MakeupBrushes.ShowPicture(brush, icon, bulletUp: false);
         }
         if (BrushesPanel != null && BrushPanel_In != null)
             BrushesPanel.Transform.MoveX(BrushPanel_In.Transform.Position.X, 0.3f);
