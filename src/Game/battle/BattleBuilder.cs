@@ -170,16 +170,25 @@ public static class BattleBuilder
     private static GameObject AppearBurst(GameObject parent, World world)
     {
         var go = parent.CreateChild("AppearParticles");
-        go.Transform.LocalPosition = OpponentPosition + new Vector2(0, -1.5f);
+        go.Transform.LocalPosition = new Vector2(2.3f, -8.12f);
         var e = ParticlePresets.Sparkles(go.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
         e.Loop = false;
         e.Duration = 0.6f;
         e.RatePerSecond = 0;
-        e.Bursts.Add(new ParticleBurst(0f, 60));
-        e.Bursts.Add(new ParticleBurst(0.2f, 30));
-        e.Shape = EmitterShape.Box(new Vector2(3.2f, 14f));
-        e.SpeedMin = 0.5f;
-        e.SpeedMax = 2.2f;
+        e.Bursts.Add(new ParticleBurst(0f, 34));
+        e.Bursts.Add(new ParticleBurst(0.2f, 18));
+        // A fountain of sparkles rising from where it stands (the feet, for the reveal).
+        e.Shape = EmitterShape.Box(new Vector2(3.4f, 1.5f));
+        e.Direction = 90;
+        e.Spread = 40;
+        e.SpeedMin = 5f;
+        e.SpeedMax = 11f;
+        e.LifetimeMin = 0.9f;
+        e.LifetimeMax = 1.5f;
+        e.StartSizeMin = 0.3f;
+        e.StartSizeMax = 0.75f;
+        e.Blend = BlendMode.Alpha;
+        e.StartColors = [Color.Hex("#FFD0EA"), Color.Hex("#FFC233"), Color.Hex("#C39BFF"), Color.White];
         e.SortingOrder = 60;
         return go;
     }
@@ -371,6 +380,7 @@ public static class BattleBuilder
         var win = ui.Sprite("Win");
         go.AddComponent(new SpriteRenderer { Sprite = win, SortingLayer = SortingLayers.Effects, SortingOrder = (int)BoardOrder + 20 });
         var tie = WorldLabel(go, ui, "Tie", "Draw!", new Vector2(90, 30), 24f, Color.White);
+        tie.Transform.LocalScale = new Vector2(0.085f);
         tie.Outline = new TextOutline(Ink, 2f);
         tie.GameObject.SetActive(false);
         go.SetActive(false);

@@ -40,6 +40,8 @@ public sealed partial class RandomChar
         Screen?.ParticlesObj?.Child(0)?.SetActive(false);
         if (PlayerHolder is { } holder)
         {
+            // A pose move still running would carry the figure off its battle place.
+            World.Tweens.Kill(holder);
             holder.Transform.LocalPosition = BattlePosition;
             holder.Transform.LocalScale = BattleScale;
         }
