@@ -55,8 +55,8 @@ public static class GamePlayTopLayout
         s.BgIn = GamePlayStageLayout.Marker(ui, top, "BgIn", BgButtonIn);
         s.BgOut = GamePlayStageLayout.Marker(ui, top, "BgOut", BgButtonOut);
 
-        s.SidePanel_Obj = BuildSidePanel(b);
         BuildTopPanel(b);
+        s.SidePanel_Obj = BuildSidePanel(b);
         BuildTimer(b);
         BuildBackgroundChooser(b);
         BuildSubmit(b);
@@ -124,16 +124,15 @@ public static class GamePlayTopLayout
         e.RatePerSecond = 40;
     }
 
-    /// <summary>Side decorations; child val1 (the theme's title plaque) is switched on when the session opens.</summary>
+    /// <summary>The top bar's middle: child val1 (the theme's title plaque) is switched on when the session opens.</summary>
     private static GameObject BuildSidePanel(GamePlayBuild b)
     {
-        var side = b.Ui.Rect(b.PanelCanvas, "SidePanel_Obj", new Vector2(1080, 1920), Anchors.Center);
+        var side = b.Ui.Rect(b.Screen.Top_Panel!, "SidePanel_Obj", new Vector2(320, 110), Anchors.Center, new Vector2(80, 0));
         var theme = GameManager.Instance.ThemeName;
-        var title = b.Ui.Image(side, "ThemeTitle", "Obj/Titles/" + (string.IsNullOrEmpty(theme) ? "Prom" : theme), new Vector2(340, 107), Anchors.Center, At(190, 248));
+        var title = b.Ui.Image(side, "ThemeTitle", "Obj/Titles/" + (string.IsNullOrEmpty(theme) ? "Prom" : theme), new Vector2(310, 98), Anchors.Center);
         title.PreserveAspect = true;
         title.RaycastTarget = false;
         title.GameObject.SetActive(false);
-        side.Transform.SetAsFirstSibling();
         return side;
     }
 
@@ -203,7 +202,7 @@ public static class GamePlayTopLayout
         var warning = text.GameObject.AddComponent(new LabelPulse { Target = text, Calm = Color.White, Alarm = Color.Hex("#FF4D6D") });
         timer.Warning = warning;
 
-        var name = ui.Label(timerObj, "OpponentName", "Rival", new Vector2(300, 40), 30, Color.White, Anchors.Center, new Vector2(0, -82));
+        var name = ui.Label(timerObj, "OpponentName", "Rival", new Vector2(280, 40), 30, Color.White, Anchors.Center, new Vector2(-80, -84));
         name.Outline = new TextOutline(Plum, 3);
         name.BestFit = true;
 
@@ -280,6 +279,7 @@ public static class GamePlayTopLayout
         card.Transform.SetSiblingIndex(0);
         var title = ui.Label(startPu, "CardTitle", "Dress to impress!", new Vector2(900, 130), 84, Color.White, Anchors.Center, new Vector2(0, -580));
         title.Outline = new TextOutline(UiFactory.Pink, 6);
+        title.Transform.LocalScale = Vector2.Zero;
         var sparkles = NewEmitter(startPu, "CardSparkles");
         ParticlePresets.Sparkles(sparkles, ui.Sprite("Kit/Sparkle"));
         sparkles.Transform.LocalPosition = Vector2.Zero;

@@ -19,6 +19,9 @@ public sealed partial class GamePlay_Script
     /// <summary>The short message at the bottom of the screen.</summary>
     public Label? Toast;
 
+    /// <summary>Where pictures go; empty means the user's pictures folder, else the game's data folder.</summary>
+    public string? PicturesFolder;
+
     /// <summary>Where the last saved picture went (null until one was taken).</summary>
     public string? LastPicturePath { get; private set; }
 
@@ -61,7 +64,7 @@ public sealed partial class GamePlay_Script
         string folder, path;
         try
         {
-            folder = PictureFolder();
+            folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder() : PicturesFolder;
             Directory.CreateDirectory(folder);
             path = Path.Combine(folder, $"RunwayRivals-{DateTime.Now:yyyyMMdd-HHmmss}.png");
         }
