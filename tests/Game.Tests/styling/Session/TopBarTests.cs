@@ -117,4 +117,19 @@ public class TopBarTests
         s.World.Find("BackToHubBtn")!.GetComponent<RunwayRivals.Engine.Ui.Button>()!.Click();
         Assert.Equal("SelectionScene", s.Session.SceneChangeTo);
     }
+
+    [Fact]
+    public void Escape_asks_to_leave_and_a_second_escape_closes_the_question()
+    {
+        var s = new StylingSession("Prom").Opened();
+        s.World.Input.PushKey(Key.Escape);
+        s.Run(0.8);
+        Assert.Equal(1f, s.PopUpScale(0), 2);
+
+        s.World.Input.PushKey(Key.Escape);
+        s.Run(0.5);
+        Assert.False(s.PopUp.Panel(0)!.ActiveSelf);
+        Assert.False(s.PopUp.Pu_Dim!.ActiveSelf);
+        Assert.Equal(SessionStage.Makeup, s.Screen.Stage);
+    }
 }
