@@ -5,6 +5,8 @@ using RunwayRivals.Game.Styling;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;
 
+// The styling screen keeps item state in statics: its tests run one at a time.
+[Collection(RunwayRivals.Game.Tests.Styling.Items.ItemsCollection.Name)]
 public class TopBarTests
 {
     /// <summary>Writes a file for each capture and remembers whether the panels were out of the picture.</summary>
