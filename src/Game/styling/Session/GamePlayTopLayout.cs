@@ -300,20 +300,20 @@ public static class GamePlayTopLayout
         popUp.PopUps = popUp.GameObject;
 
         var s = b.Screen;
-        PopUpPanel(b, "ExitPopUp", "Leave the studio?", "Walk away now and your rival takes this round. Your look stays saved for later.",
+        PopUpPanel(b, "ExitPopUp", closable: true, "Leave the studio?", "Walk away now and your rival takes this round. Your look stays saved for later.",
             ("Stay", "Kit/ButtonPurple", null), ("Leave", "GameUi/ButtonRed", popUp.ExitOk));
-        PopUpPanel(b, "NotEnoughPopUp", "Almost runway ready!", "Style at least 10 categories, makeup and outfit together, before you submit.",
+        PopUpPanel(b, "NotEnoughPopUp", closable: true, "Almost runway ready!", "Style at least 10 categories, makeup and outfit together, before you submit.",
             ("Keep styling", "Kit/ButtonPink", null));
-        PopUpPanel(b, "MakeupPopUp", "Back to makeup?", "Touch up the face, then come back to finish your outfit.",
+        PopUpPanel(b, "MakeupPopUp", closable: true, "Back to makeup?", "Touch up the face, then come back to finish your outfit.",
             ("Not now", "Kit/ButtonPurple", null), ("Makeup", "Kit/ButtonPink", popUp.fun_Makeup));
-        PopUpPanel(b, "SubmitPopUp", "Ready to walk?", "Your look is complete. Send it down the runway and face your rival!",
+        PopUpPanel(b, "SubmitPopUp", closable: true, "Ready to walk?", "Your look is complete. Send it down the runway and face your rival!",
             ("Not yet", "Kit/ButtonPurple", null), ("Submit", "Kit/ButtonGreen", s.SubmitYes_fun));
-        PopUpPanel(b, "TimeUpPopUp", "Time's up!", "The clock ran out before your outfit was finished. Try again?",
+        PopUpPanel(b, "TimeUpPopUp", closable: false, "Time's up!", "The clock ran out before your outfit was finished. Try again?",
             ("Rematch", "Kit/ButtonGreen", s.RematchFun), ("Leave", "GameUi/ButtonRed", popUp.ExitOk));
     }
 
     /// <summary>A pop-up at scale 0; a button without an action closes it.</summary>
-    private static void PopUpPanel(GamePlayBuild b, string name, string title, string message, params (string Caption, string Sprite, Action? Click)[] buttons)
+    private static void PopUpPanel(GamePlayBuild b, string name, bool closable, string title, string message, params (string Caption, string Sprite, Action? Click)[] buttons)
     {
         var ui = b.Ui;
         var popUp = b.PopUp;
@@ -324,8 +324,12 @@ public static class GamePlayTopLayout
         titleLabel.BestFit = true;
         ui.Label(go, "Message", message, new Vector2(740, 280), 46, Plum, Anchors.Center, new Vector2(0, 40), bold: false);
 
-        var close = IconButton(ui, go, "CloseBtn", "Kit/IconClose", "Kit/ButtonPink", new Vector2(390, 320), () => popUp.Cross_Btn(go), nameof(PopUp.Cross_Btn));
-        close.GetComponent<RectTransform>()!.Size = new Vector2(100, 100);
+        // Time's up has no way back into the session: only its own two buttons.
+        if (closable)
+        {
+            var close = IconButton(ui, go, "CloseBtn", "Kit/IconClose", "Kit/ButtonPink", new Vector2(390, 320), () => popUp.Cross_Btn(go), nameof(PopUp.Cross_Btn));
+            close.GetComponent<RectTransform>()!.Size = new Vector2(100, 100);
+        }
 
         var width = buttons.Length == 1 ? 420f : 330f;
         for (var i = 0; i < buttons.Length; i++)

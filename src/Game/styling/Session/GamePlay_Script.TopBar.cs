@@ -146,6 +146,11 @@ public sealed partial class GamePlay_Script
     private void SessionKeys()
     {
         var input = World.Input;
+        if (input.IsKeyPressed(Key.Escape))
+        {
+            EscapeKey();
+            return;
+        }
         var step = input.IsKeyPressed(Key.Right) || input.IsKeyPressed(Key.Down) ? 1
             : input.IsKeyPressed(Key.Left) || input.IsKeyPressed(Key.Up) ? -1 : 0;
         var enter = input.IsKeyPressed(Key.Enter);
@@ -165,6 +170,20 @@ public sealed partial class GamePlay_Script
         {
             items[index].GetComponent<Button>()?.Click();
         }
+    }
+
+    /// <summary>Escape closes the open pop-up (time's up stays), or asks whether to leave.</summary>
+    private void EscapeKey()
+    {
+        var popUp = PopUp;
+        if (popUp == null || Stage is SessionStage.HandOver or SessionStage.TimesUp || LoadingObj is { ActiveSelf: true }) return;
+        if (popUp.Pu_Dim is { ActiveSelf: true })
+        {
+            for (var n = 0; n < 4; n++)
+                if (popUp.Panel(n) is { ActiveSelf: true } open) popUp.Cross_Btn(open);
+            return;
+        }
+        popUp.ExitPanel();
     }
 
     /// <summary>The item buttons of the panel open in the current stage, with its scroll view.</summary>

@@ -5,6 +5,8 @@ using RunwayRivals.Game.Styling;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;
 
+// The styling screen keeps item state in statics: its tests run one at a time.
+[Collection(RunwayRivals.Game.Tests.Styling.Items.ItemsCollection.Name)]
 public class TopBarTests
 {
     /// <summary>Writes a file for each capture and remembers whether the panels were out of the picture.</summary>
@@ -116,5 +118,20 @@ public class TopBarTests
         Assert.NotNull(s.World.Find("BattleComing"));
         s.World.Find("BackToHubBtn")!.GetComponent<RunwayRivals.Engine.Ui.Button>()!.Click();
         Assert.Equal("SelectionScene", s.Session.SceneChangeTo);
+    }
+
+    [Fact]
+    public void Escape_asks_to_leave_and_a_second_escape_closes_the_question()
+    {
+        var s = new StylingSession("Prom").Opened();
+        s.World.Input.PushKey(Key.Escape);
+        s.Run(0.8);
+        Assert.Equal(1f, s.PopUpScale(0), 2);
+
+        s.World.Input.PushKey(Key.Escape);
+        s.Run(0.5);
+        Assert.False(s.PopUp.Panel(0)!.ActiveSelf);
+        Assert.False(s.PopUp.Pu_Dim!.ActiveSelf);
+        Assert.Equal(SessionStage.Makeup, s.Screen.Stage);
     }
 }
