@@ -21,10 +21,11 @@ public static class GamePlayTopLayout
     /// <summary>Clips of the screen's sound list, by index (1 cards appear, 2 card pops, 3 cards go, 4 whoosh, ...).</summary>
     public static readonly string[] SoundClips =
     [
+        // 0-14 styling, 15-27 the battle (24 and 25 also the ad countdown), 28 buy, 29 the picture save.
         "Sfx/Click", "Sfx/Swoosh", "Sfx/Pop", "Sfx/Whoosh", "Sfx/Slide", "Sfx/Pick", "Sfx/Complete", "Sfx/Slide",
-        "Sfx/Error", "Sfx/Click", "Sfx/Pop", "Sfx/Click", "Sfx/Sparkle", "Sfx/Tick", "Sfx/Complete", "Sfx/Coin",
-        "Sfx/Gem", "Sfx/Unlock", "Sfx/Purchase", "Sfx/Camera", "Sfx/Brush", "Sfx/Sparkle", "Sfx/Pick", "Sfx/Pop",
-        "Sfx/Countdown", "Sfx/CountdownGo", "Sfx/Tick", "Sfx/Swoosh", "Sfx/Purchase",
+        "Sfx/Error", "Sfx/Click", "Sfx/Pop", "Sfx/Click", "Sfx/Sparkle", "Sfx/Tick", "Sfx/Complete", "Sfx/Whoosh",
+        "Sfx/Sparkle", "Sfx/ScanHum", "Sfx/Purchase", "Sfx/Countdown", "Sfx/Tick", "Sfx/Pop", "Sfx/Pick", "Sfx/Sparkle",
+        "Sfx/Countdown", "Sfx/CountdownGo", "Sfx/Click", "Sfx/Tick", "Sfx/Purchase", "Sfx/Camera",
     ];
 
     public static readonly Vector2 SubmitIn = At(850, 1805), SubmitOut = At(850, 2120);

@@ -82,8 +82,8 @@ public sealed partial class GamePlay_Script
         var opponent = board?.Child(1);
         SetLabel(player?.Child(1), ShortName(playerName));
         SetLabel(opponent?.Child(1), opponentName ?? "");
-        SetImage(player?.Child(0)?.Child(0), "AvatarFold/" + userIcon);
-        SetImage(opponent?.Child(0)?.Child(0), "AvatarFold/" + opponentIcon);
+        if (!string.IsNullOrEmpty(userIcon)) SetImage(player?.Child(0)?.Child(0), "AvatarFold/" + userIcon);
+        if (!string.IsNullOrEmpty(opponentIcon)) SetImage(opponent?.Child(0)?.Child(0), "AvatarFold/" + opponentIcon);
 
         if (!string.IsNullOrEmpty(opponentIcon)) SetImage(TimerObj, "AvatarFold/" + opponentIcon);
         if (!string.IsNullOrEmpty(opponentName)) SetLabel(TimerObj?.Child(2), opponentName);

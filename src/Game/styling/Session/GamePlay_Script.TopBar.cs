@@ -54,7 +54,7 @@ public sealed partial class GamePlay_Script
 
     private IEnumerator<Wait?> SavePictureSteps()
     {
-        PlaySound(19);
+        PlaySound(29);
         var shots = World.Services.Find<IScreenshotService>();
         if (shots == null)
         {
@@ -64,7 +64,7 @@ public sealed partial class GamePlay_Script
         string folder, path;
         try
         {
-            folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder() : PicturesFolder;
+            folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder(World.Services.Find<GameEnvironment>()?.DataDirectory) : PicturesFolder;
             Directory.CreateDirectory(folder);
             path = Path.Combine(folder, $"RunwayRivals-{DateTime.Now:yyyyMMdd-HHmmss}.png");
         }
@@ -96,11 +96,11 @@ public sealed partial class GamePlay_Script
     }
 
     /// <summary>The user's pictures folder, else the game's data folder.</summary>
-    public static string PictureFolder()
+    public static string PictureFolder(string? dataDirectory = null)
     {
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
         if (!string.IsNullOrEmpty(pictures) && Directory.Exists(pictures)) return pictures;
-        return StorePaths.DefaultDataDirectory("RunwayRivals");
+        return dataDirectory ?? StorePaths.DefaultDataDirectory("RunwayRivals");
     }
 
     /// <summary>Shows a short message for a few seconds.</summary>

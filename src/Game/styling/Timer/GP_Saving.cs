@@ -40,7 +40,7 @@ public sealed class GP_Saving : Component
         var screen = Screen ?? GamePlay_Script.instance;
         var total = 5;
         var trophies = World.Store.GetInt("Trophies");
-        var dressup = GamePlay_Script.ButtonsIn(MainPanel);
+        var dressup = GamePlay_Script.ButtonsIn(MainPanel?.Child(0));
         var makeup = GamePlay_Script.ButtonsIn(Icon_MUPanel);
         // A closed hint is put away, so its empty frame never takes a press meant for the bar.
         foreach (var button in dressup.Concat(makeup))
