@@ -4,7 +4,9 @@ using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Styling;
 
 namespace RunwayRivals.App;
 
@@ -19,6 +21,9 @@ public sealed class GameParts
     public required INetworkStatus Network { get; init; }
     public required IExternalLinks Links { get; init; }
     public int? Seed { get; init; }
+    public AdsMode Ads { get; init; } = AdsMode.Interactive;
+    /// <summary>Size of the game's screen in pixels (the window, or the reference canvas without one).</summary>
+    public (int Width, int Height) ScreenPixels { get; init; } = (1080, 1920);
 
     /// <summary>Null: the game's own event log in the data folder.</summary>
     public IAnalytics? Analytics { get; init; }
@@ -44,7 +49,9 @@ public static class GameComposition
             Network = parts.Network,
             Links = parts.Links,
             Analytics = parts.Analytics,
+            Ads = parts.Ads,
         });
+        world.Services.Set<IScreenPixels>(new FixedScreenPixels(parts.ScreenPixels.Width, parts.ScreenPixels.Height));
         return world;
     }
 }

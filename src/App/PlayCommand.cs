@@ -73,8 +73,9 @@ public static class PlayCommand
                 Links = windowed ? new RaylibExternalLinks() : new HeadlessExternalLinks(),
                 Seed = options.Seed,
                 Analytics = folder.IsWritable ? null : new DroppedAnalytics(),
+                Ads = options.Ads,
+                ScreenPixels = windowed ? (options.WindowWidth, options.WindowHeight) : (1080, 1920),
             });
-            world.Services.Set(new AdsBehaviour(options.Ads));
             phases.Mark("world");
             world.Boot();
             phases.Mark("boot");

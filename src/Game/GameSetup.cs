@@ -42,6 +42,7 @@ public static class GameSetup
     /// <summary>Registers the game's services with a new world, before the first scene opens.</summary>
     public static void Install(World world, GameEnvironment environment)
     {
+        world.Services.Set(environment);
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
         world.Services.Set(environment.Clock ?? new SystemWallClock());

@@ -18,7 +18,9 @@ public class FacePaintingWindowTests
         var bare = temp.File("bare.png");
         var painted = temp.File("painted.png");
         File.WriteAllText(temp.File("face.txt"), $"""
-            until MiniGamesBtn 40
+            until GamesBtn 40
+            press GamesBtn
+            until MiniGamesBtn 5
             press MiniGamesBtn
             until SketchPadBtn 20
             press SketchPadBtn

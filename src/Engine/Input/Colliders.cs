@@ -11,7 +11,7 @@ public abstract class Collider2D : Component, IPointerTarget
 
     public long SortKey => GameObject.GetComponent<SpriteRenderer>()?.SortKey ?? SortKeys.Of(SortingLayers.Default, 0);
 
-    public bool Hits(Vector2 world) => HitsLocal(Transform.InverseTransformPoint(world) - Offset);
+    public bool Hits(Vector2 world) => Transform.TryInverseTransformPoint(world, out var local) && HitsLocal(local - Offset);
 
     protected abstract bool HitsLocal(Vector2 local);
 }

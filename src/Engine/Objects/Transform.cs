@@ -79,6 +79,18 @@ public sealed class Transform
     public Vector2 InverseTransformPoint(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inv) ? Vector2.Transform(world, inv) : Vector2.Zero;
 
+    /// <summary>The world point in local space; false when the object is scaled to nothing and covers no point.</summary>
+    public bool TryInverseTransformPoint(Vector2 world, out Vector2 local)
+    {
+        if (Matrix3x2.Invert(WorldMatrix, out var inv))
+        {
+            local = Vector2.Transform(world, inv);
+            return true;
+        }
+        local = default;
+        return false;
+    }
+
     public Transform GetChild(int index)
     {
         if ((uint)index >= (uint)_children.Count)

@@ -35,8 +35,7 @@ public sealed class SpriteMask : Component, IRenderable
     /// <summary>Whether a world point is inside the mask's shape.</summary>
     public bool Covers(Vector2 world)
     {
-        if (Sprite == null) return false;
-        var local = Transform.InverseTransformPoint(world);
+        if (Sprite == null || !Transform.TryInverseTransformPoint(world, out var local)) return false;
         var size = Sprite.Size;
         var u = local.X / size.X + Sprite.Pivot.X;
         var v = local.Y / size.Y + Sprite.Pivot.Y;

@@ -54,8 +54,7 @@ public sealed class SpriteRenderer : Component, IRenderable
     /// <summary>Whether a world point lands on an opaque pixel of the sprite.</summary>
     public bool HitsOpaque(Vector2 world, byte alphaThreshold = 10)
     {
-        if (Sprite == null) return false;
-        var local = Transform.InverseTransformPoint(world);
+        if (Sprite == null || !Transform.TryInverseTransformPoint(world, out var local)) return false;
         var size = Sprite.Size;
         var u = local.X / size.X + Sprite.Pivot.X;
         var v = local.Y / size.Y + Sprite.Pivot.Y;

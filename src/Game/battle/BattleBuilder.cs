@@ -37,7 +37,16 @@ public static class BattleBuilder
         var world = b.World;
         var stage = b.Player.Holder.Transform.Parent?.GameObject ?? b.Scene.CreateRoot("Stage");
         var battle = stage.CreateChild("Battle");
-        var rc = battle.AddComponent(new RandomChar { Screen = b.Screen });
+        // The ranges start as the Prom and Sports rows; the theme table sets them again before every draw.
+        var rc = battle.AddComponent(new RandomChar
+        {
+            Screen = b.Screen,
+            TotalDress = 7,
+            TotalShirts = 18,
+            TotalBottoms = 11,
+            TotalHairs = 14,
+            TotalShoes = 17,
+        });
         var theme = GameManager.Instance.ThemeName;
 
         rc.BGParticles = BackgroundEffects(battle, world, theme);
@@ -170,16 +179,25 @@ public static class BattleBuilder
     private static GameObject AppearBurst(GameObject parent, World world)
     {
         var go = parent.CreateChild("AppearParticles");
-        go.Transform.LocalPosition = OpponentPosition + new Vector2(0, -1.5f);
+        go.Transform.LocalPosition = new Vector2(2.3f, -8.12f);
         var e = ParticlePresets.Sparkles(go.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
         e.Loop = false;
         e.Duration = 0.6f;
         e.RatePerSecond = 0;
-        e.Bursts.Add(new ParticleBurst(0f, 60));
-        e.Bursts.Add(new ParticleBurst(0.2f, 30));
-        e.Shape = EmitterShape.Box(new Vector2(3.2f, 14f));
-        e.SpeedMin = 0.5f;
-        e.SpeedMax = 2.2f;
+        e.Bursts.Add(new ParticleBurst(0f, 34));
+        e.Bursts.Add(new ParticleBurst(0.2f, 18));
+        // A fountain of sparkles rising from where it stands (the feet, for the reveal).
+        e.Shape = EmitterShape.Box(new Vector2(3.4f, 1.5f));
+        e.Direction = 90;
+        e.Spread = 40;
+        e.SpeedMin = 5f;
+        e.SpeedMax = 11f;
+        e.LifetimeMin = 0.9f;
+        e.LifetimeMax = 1.5f;
+        e.StartSizeMin = 0.3f;
+        e.StartSizeMax = 0.75f;
+        e.Blend = BlendMode.Alpha;
+        e.StartColors = [Color.Hex("#FFD0EA"), Color.Hex("#FFC233"), Color.Hex("#C39BFF"), Color.White];
         e.SortingOrder = 60;
         return go;
     }
@@ -254,10 +272,15 @@ public static class BattleBuilder
             {
                 var orb = world.Assets.GetSprite("Kit/Glow");
                 fx.AddComponent(new SpriteRenderer { Sprite = orb, Color = tint, SortingLayer = SortingLayers.Effects, SortingOrder = 150, Blend = BlendMode.Additive });
-                fx.Transform.LocalScale = new Vector2(1.3f / Math.Max(orb.Size.X, 0.01f));
+                fx.Transform.LocalScale = new Vector2(1.7f / Math.Max(orb.Size.X, 0.01f));
+                var star = fx.CreateChild("Star");
+                var starSprite = world.Assets.GetSprite("Kit/Star");
+                star.AddComponent(new SpriteRenderer { Sprite = starSprite, Color = Color.White, SortingLayer = SortingLayers.Effects, SortingOrder = 152 });
+                star.Transform.LocalScale = new Vector2(0.62f / Math.Max(starSprite.Size.X, 0.01f) / fx.Transform.LocalScale.X);
                 var trail = fx.CreateChild("Trail");
                 var e = ParticlePresets.Sparkles(trail.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
-                e.RatePerSecond = 45;
+                e.RatePerSecond = 70;
+                e.StartColors = [Color.White, tint, Color.Hex("#FFE68A")];
                 e.Shape = EmitterShape.Circle(0.25f);
                 e.LifetimeMin = 0.3f;
                 e.LifetimeMax = 0.6f;
@@ -371,6 +394,7 @@ public static class BattleBuilder
         var win = ui.Sprite("Win");
         go.AddComponent(new SpriteRenderer { Sprite = win, SortingLayer = SortingLayers.Effects, SortingOrder = (int)BoardOrder + 20 });
         var tie = WorldLabel(go, ui, "Tie", "Draw!", new Vector2(90, 30), 24f, Color.White);
+        tie.Transform.LocalScale = new Vector2(0.085f);
         tie.Outline = new TextOutline(Ink, 2f);
         tie.GameObject.SetActive(false);
         go.SetActive(false);

@@ -40,6 +40,8 @@ public sealed partial class RandomChar
         Screen?.ParticlesObj?.Child(0)?.SetActive(false);
         if (PlayerHolder is { } holder)
         {
+            // A pose move still running would carry the figure off its battle place.
+            World.Tweens.Kill(holder);
             holder.Transform.LocalPosition = BattlePosition;
             holder.Transform.LocalScale = BattleScale;
         }
@@ -74,7 +76,7 @@ public sealed partial class RandomChar
         SetPlayerMasked(false);
         check1 = false;
         StopEffect(AnimatedLine?.Child(0));
-        StopSound(17);
+        StopLoop(17);
         AnimatedLine?.SetActive(false);
         StartCoroutine(CountDown_fun());
     }

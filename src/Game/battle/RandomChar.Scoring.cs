@@ -274,7 +274,7 @@ public sealed partial class RandomChar
             if (player) CharScore++;
             else RandomCharScore++;
         }
-        StopSound(sound);
+        StopLoop(sound);
         if (!player && ScorePoints.TieLabel(RandomCharScore, CharScore) is { } tie && label != null) label.Text = NumberText.Format(tie);
         label?.Transform.Scale(0.158745f, phase == 3 ? 0.4f : 0.35f).Ease(Ease.Linear);
     }

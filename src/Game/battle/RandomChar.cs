@@ -140,6 +140,14 @@ public sealed partial class RandomChar : Component
 
     private void StopSound(int n) => Sound(n)?.Stop();
 
+    /// <summary>Stops a looping sound and gives the source back as the screen built it, for its other uses.</summary>
+    private void StopLoop(int n)
+    {
+        if (Sound(n) is not { } source) return;
+        source.Stop();
+        source.Loop = false;
+    }
+
     /// <summary>Shows an effect and starts every emitter in it.</summary>
     private static void PlayEffect(GameObject? effect)
     {

@@ -76,7 +76,9 @@ public sealed partial class SelectionScene
         yield return Wait.Seconds(0.1);
         for (var i = 1; i <= count; i++)
         {
-            if (stars?.Child(i - 1)?.GetComponent<Image>() is { } star) star.Color = StarLit;
+            if (stars?.Child(i - 1)?.GetComponent<Image>() is not { } star) continue;
+            star.Greyscale = false;
+            star.Color = StarLit;
         }
         yield return Wait.Seconds(0.2);
         prompt.Transform.Scale(1f, 0.2f).Delay(0.2f);

@@ -1,3 +1,4 @@
+using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Battle;
@@ -188,5 +189,38 @@ public sealed class BattleFlowTests
         stage.Battle.fun_RandomChar();
         stage.Host.Test.Step(2);
         Assert.False(effects.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void With_no_makeup_applied_the_opponent_gets_no_blush_or_eye_shade_but_the_rest_of_the_face(string? makeup)
+    {
+        var stage = new BattleStage(makeup: makeup);
+        stage.Rig.WearDress(3);
+        stage.Battle.fun_RandomChar();
+        stage.Host.Test.Step(2);
+        Assert.False(stage.OpponentItems.Child(OpponentSlot.Blush)!.ActiveSelf);
+        Assert.False(stage.OpponentItems.Child(OpponentSlot.EyeShade)!.ActiveSelf);
+        Assert.All(new[] { OpponentSlot.Eyelash, OpponentSlot.Lipstick, OpponentSlot.Lens, OpponentSlot.Eyebrow },
+            slot => Assert.True(stage.OpponentItems.Child(slot)!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_scan_hum_and_the_counting_ticks_stop_with_their_rule_and_leave_their_sources_as_built()
+    {
+        var stage = new BattleStage();
+        stage.Rig.WearDress(3);
+        stage.Battle.fun_RandomChar();
+        var sounds = stage.Screen.SoundsObject!;
+        AudioSource Source(int n) => sounds.Child(n)!.GetComponent<AudioSource>()!;
+        stage.Host.Test.RunUntil(() => Source(17).IsPlaying, 10);
+        Assert.True(Source(17).Loop);
+        stage.PlayToVerdict();
+        foreach (var n in new[] { 17, 24, 27 })
+        {
+            Assert.False(Source(n).IsPlaying);
+            Assert.False(Source(n).Loop);
+        }
     }
 }

@@ -112,17 +112,18 @@ public static class HubOverlaysBuilder
         prompt.AddComponent(new Image { Sprite = ui.Sprite("Kit/White"), Color = DimColor });
         prompt.Name = SelectionScene.RatePromptName;
         var card = ui.Image(prompt, "Card", "GameUi/Popup", new Vector2(860, 640), Anchors.Center, new Vector2(0, 40));
-        var stars = ui.Rect(card.GameObject, "Stars", new Vector2(760, 150), Anchors.Center, new Vector2(0, -20));
+        var stars = ui.Rect(card.GameObject, "Stars", new Vector2(760, 150), Anchors.Center, new Vector2(0, -40));
         for (var i = 1; i <= 5; i++)
         {
             var star = ui.Button(stars, i.ToString(System.Globalization.CultureInfo.InvariantCulture), "", new Vector2(130, 130), hub.rateUS,
                 Anchors.Center, new Vector2((i - 3) * 145, 0), "GameUi/Star");
-            star.GetComponent<Image>()!.Color = new Color(0.8f, 0.78f, 0.86f);
+            // Unlit stars show grey until a rating colours them.
+            star.GetComponent<Image>()!.Greyscale = true;
         }
         var header = ui.Image(card.GameObject, "Header", "GameUi/Header", new Vector2(640, 150), Anchors.Top, new Vector2(0, 20));
         ui.Label(header.GameObject, "Title", "Enjoying the runway?", new Vector2(580, 100), 50, Color.White, Anchors.Center, new Vector2(0, 8)).RaycastTarget = false;
         ui.Label(card.GameObject, "Message", "Tap a star to rate Runway Rivals.", new Vector2(720, 100), 44, UiFactory.Ink,
-            Anchors.Center, new Vector2(0, 130), bold: false).RaycastTarget = false;
+            Anchors.Center, new Vector2(0, 90), bold: false).RaycastTarget = false;
         ui.Button(card.GameObject, "LaterBtn", "Later", new Vector2(300, 110), hub.RateLater_Btn, Anchors.Bottom, new Vector2(0, 80), "Kit/ButtonPurple", 46);
         prompt.Transform.LocalScale = Vector2.Zero;
         prompt.SetActive(false);

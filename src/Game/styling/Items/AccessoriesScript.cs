@@ -10,11 +10,20 @@ namespace RunwayRivals.Game.Styling;
 public sealed class AccessoriesScript : Component
 {
     /// <summary>Name of the worn item per kind; empty when none.</summary>
-    public static string save_fairyWing = "", save_fairyStick = "", save_wedCrown = "", save_AccGlasses = "", save_AccBracelet = "", save_AccScarf = "";
+    public static string save_fairyWing { get => _wing ?? ""; set => _wing = value; }
+    public static string save_fairyStick { get => _stick ?? ""; set => _stick = value; }
+    public static string save_wedCrown { get => _crown ?? ""; set => _crown = value; }
+    public static string save_AccGlasses { get => _glasses ?? ""; set => _glasses = value; }
+    public static string save_AccBracelet { get => _bracelet ?? ""; set => _bracelet = value; }
+    public static string save_AccScarf { get => _scarf ?? ""; set => _scarf = value; }
     /// <summary>"unpurchase" while an unpaid accessory is previewed.</summary>
-    public static string PurchaseA_save = "";
+    public static string PurchaseA_save { get => _pending ?? ""; set => _pending = value; }
     /// <summary>The button of the unpaid accessory preview.</summary>
-    public static GameObject? ALastSaved;
+    public static GameObject? ALastSaved { get => _lastSaved; set => _lastSaved = value; }
+
+    // One game per thread: tests run screens side by side.
+    [ThreadStatic] private static string? _wing, _stick, _crown, _glasses, _bracelet, _scarf, _pending;
+    [ThreadStatic] private static GameObject? _lastSaved;
 
     /// <summary>A new styling screen starts from the bare look, so no choice of an earlier screen may linger.</summary>
     public static void ForgetSelection()

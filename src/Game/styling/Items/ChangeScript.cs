@@ -13,11 +13,15 @@ public sealed class ChangeScript : Component
     public const string Unpurchased = "unpurchase";
 
     /// <summary>Name of the sprite last put on by any dress-up panel; empty when nothing is on.</summary>
-    public static string item_name = "";
+    public static string item_name { get => _itemName ?? ""; set => _itemName = value; }
     /// <summary>"unpurchase" while an unpaid dress-up item is previewed.</summary>
-    public static string purchase_save = "";
+    public static string purchase_save { get => _purchaseSave ?? ""; set => _purchaseSave = value; }
     /// <summary>The button of the unpaid preview.</summary>
-    public static GameObject? LastSaved;
+    public static GameObject? LastSaved { get => _lastSaved; set => _lastSaved = value; }
+
+    // One game per thread: tests run screens side by side.
+    [ThreadStatic] private static string? _itemName, _purchaseSave;
+    [ThreadStatic] private static GameObject? _lastSaved;
 
     /// <summary>A new styling screen starts from the bare look, so no choice of an earlier screen may linger.</summary>
     public static void ForgetSelection()

@@ -192,7 +192,9 @@ public static class MakeupPanelsBuilder
         icon.RaycastTarget = false;
 
         var lockImage = ui.Image(frame.GameObject, "Lock", "GameUi/IconLock", new Vector2(120, 120));
-        lockImage.GameObject.AddComponent<Button>();
+        var lockButton = lockImage.GameObject.AddComponent<Button>();
+        if (b.World.FindObjectOfType<GP_Saving>(includeInactive: true) is { } saving)
+            lockButton.OnClick.Add(nameof(GP_Saving.LockClick_fun), saving.LockClick_fun);
         lockImage.GameObject.SetActive(false);
         var hint = ui.Image(frame.GameObject, "LockHint", "GameUi/Tooltip", new Vector2(560, 300), Anchors.Top, new Vector2(0, 170));
         var hintText = ui.Label(hint.GameObject, "Text", "Win trophies to unlock!", new Vector2(500, 200), 56);

@@ -21,10 +21,11 @@ public static class GamePlayTopLayout
     /// <summary>Clips of the screen's sound list, by index (1 cards appear, 2 card pops, 3 cards go, 4 whoosh, ...).</summary>
     public static readonly string[] SoundClips =
     [
+        // 0-14 styling, 15-27 the battle (24 and 25 also the ad countdown), 28 buy, 29 the picture save.
         "Sfx/Click", "Sfx/Swoosh", "Sfx/Pop", "Sfx/Whoosh", "Sfx/Slide", "Sfx/Pick", "Sfx/Complete", "Sfx/Slide",
-        "Sfx/Error", "Sfx/Click", "Sfx/Pop", "Sfx/Click", "Sfx/Sparkle", "Sfx/Tick", "Sfx/Complete", "Sfx/Coin",
-        "Sfx/Gem", "Sfx/Unlock", "Sfx/Purchase", "Sfx/Camera", "Sfx/Brush", "Sfx/Sparkle", "Sfx/Pick", "Sfx/Pop",
-        "Sfx/Countdown", "Sfx/CountdownGo", "Sfx/Tick", "Sfx/Swoosh", "Sfx/Purchase",
+        "Sfx/Error", "Sfx/Click", "Sfx/Pop", "Sfx/Click", "Sfx/Sparkle", "Sfx/Tick", "Sfx/Complete", "Sfx/Whoosh",
+        "Sfx/Sparkle", "Sfx/ScanHum", "Sfx/Purchase", "Sfx/Countdown", "Sfx/Tick", "Sfx/Pop", "Sfx/Pick", "Sfx/Sparkle",
+        "Sfx/Countdown", "Sfx/CountdownGo", "Sfx/Click", "Sfx/Tick", "Sfx/Purchase", "Sfx/Camera",
     ];
 
     public static readonly Vector2 SubmitIn = At(850, 1805), SubmitOut = At(850, 2120);
@@ -55,8 +56,8 @@ public static class GamePlayTopLayout
         s.BgIn = GamePlayStageLayout.Marker(ui, top, "BgIn", BgButtonIn);
         s.BgOut = GamePlayStageLayout.Marker(ui, top, "BgOut", BgButtonOut);
 
-        s.SidePanel_Obj = BuildSidePanel(b);
         BuildTopPanel(b);
+        s.SidePanel_Obj = BuildSidePanel(b);
         BuildTimer(b);
         BuildBackgroundChooser(b);
         BuildSubmit(b);
@@ -124,16 +125,15 @@ public static class GamePlayTopLayout
         e.RatePerSecond = 40;
     }
 
-    /// <summary>Side decorations; child val1 (the theme's title plaque) is switched on when the session opens.</summary>
+    /// <summary>The top bar's middle: child val1 (the theme's title plaque) is switched on when the session opens.</summary>
     private static GameObject BuildSidePanel(GamePlayBuild b)
     {
-        var side = b.Ui.Rect(b.PanelCanvas, "SidePanel_Obj", new Vector2(1080, 1920), Anchors.Center);
+        var side = b.Ui.Rect(b.Screen.Top_Panel!, "SidePanel_Obj", new Vector2(320, 110), Anchors.Center, new Vector2(80, 0));
         var theme = GameManager.Instance.ThemeName;
-        var title = b.Ui.Image(side, "ThemeTitle", "Obj/Titles/" + (string.IsNullOrEmpty(theme) ? "Prom" : theme), new Vector2(340, 107), Anchors.Center, At(190, 248));
+        var title = b.Ui.Image(side, "ThemeTitle", "Obj/Titles/" + (string.IsNullOrEmpty(theme) ? "Prom" : theme), new Vector2(310, 98), Anchors.Center);
         title.PreserveAspect = true;
         title.RaycastTarget = false;
         title.GameObject.SetActive(false);
-        side.Transform.SetAsFirstSibling();
         return side;
     }
 
@@ -203,7 +203,7 @@ public static class GamePlayTopLayout
         var warning = text.GameObject.AddComponent(new LabelPulse { Target = text, Calm = Color.White, Alarm = Color.Hex("#FF4D6D") });
         timer.Warning = warning;
 
-        var name = ui.Label(timerObj, "OpponentName", "Rival", new Vector2(300, 40), 30, Color.White, Anchors.Center, new Vector2(0, -82));
+        var name = ui.Label(timerObj, "OpponentName", "Rival", new Vector2(280, 40), 30, Color.White, Anchors.Center, new Vector2(-80, -84));
         name.Outline = new TextOutline(Plum, 3);
         name.BestFit = true;
 
@@ -280,6 +280,7 @@ public static class GamePlayTopLayout
         card.Transform.SetSiblingIndex(0);
         var title = ui.Label(startPu, "CardTitle", "Dress to impress!", new Vector2(900, 130), 84, Color.White, Anchors.Center, new Vector2(0, -580));
         title.Outline = new TextOutline(UiFactory.Pink, 6);
+        title.Transform.LocalScale = Vector2.Zero;
         var sparkles = NewEmitter(startPu, "CardSparkles");
         ParticlePresets.Sparkles(sparkles, ui.Sprite("Kit/Sparkle"));
         sparkles.Transform.LocalPosition = Vector2.Zero;
@@ -300,20 +301,20 @@ public static class GamePlayTopLayout
         popUp.PopUps = popUp.GameObject;
 
         var s = b.Screen;
-        PopUpPanel(b, "ExitPopUp", "Leave the studio?", "Walk away now and your rival takes this round. Your look stays saved for later.",
+        PopUpPanel(b, "ExitPopUp", closable: true, "Leave the studio?", "Walk away now and your rival takes this round. Your look stays saved for later.",
             ("Stay", "Kit/ButtonPurple", null), ("Leave", "GameUi/ButtonRed", popUp.ExitOk));
-        PopUpPanel(b, "NotEnoughPopUp", "Almost runway ready!", "Style at least 10 categories, makeup and outfit together, before you submit.",
+        PopUpPanel(b, "NotEnoughPopUp", closable: true, "Almost runway ready!", "Style at least 10 categories, makeup and outfit together, before you submit.",
             ("Keep styling", "Kit/ButtonPink", null));
-        PopUpPanel(b, "MakeupPopUp", "Back to makeup?", "Touch up the face, then come back to finish your outfit.",
+        PopUpPanel(b, "MakeupPopUp", closable: true, "Back to makeup?", "Touch up the face, then come back to finish your outfit.",
             ("Not now", "Kit/ButtonPurple", null), ("Makeup", "Kit/ButtonPink", popUp.fun_Makeup));
-        PopUpPanel(b, "SubmitPopUp", "Ready to walk?", "Your look is complete. Send it down the runway and face your rival!",
+        PopUpPanel(b, "SubmitPopUp", closable: true, "Ready to walk?", "Your look is complete. Send it down the runway and face your rival!",
             ("Not yet", "Kit/ButtonPurple", null), ("Submit", "Kit/ButtonGreen", s.SubmitYes_fun));
-        PopUpPanel(b, "TimeUpPopUp", "Time's up!", "The clock ran out before your outfit was finished. Try again?",
+        PopUpPanel(b, "TimeUpPopUp", closable: false, "Time's up!", "The clock ran out before your outfit was finished. Try again?",
             ("Rematch", "Kit/ButtonGreen", s.RematchFun), ("Leave", "GameUi/ButtonRed", popUp.ExitOk));
     }
 
     /// <summary>A pop-up at scale 0; a button without an action closes it.</summary>
-    private static void PopUpPanel(GamePlayBuild b, string name, string title, string message, params (string Caption, string Sprite, Action? Click)[] buttons)
+    private static void PopUpPanel(GamePlayBuild b, string name, bool closable, string title, string message, params (string Caption, string Sprite, Action? Click)[] buttons)
     {
         var ui = b.Ui;
         var popUp = b.PopUp;
@@ -324,8 +325,12 @@ public static class GamePlayTopLayout
         titleLabel.BestFit = true;
         ui.Label(go, "Message", message, new Vector2(740, 280), 46, Plum, Anchors.Center, new Vector2(0, 40), bold: false);
 
-        var close = IconButton(ui, go, "CloseBtn", "Kit/IconClose", "Kit/ButtonPink", new Vector2(390, 320), () => popUp.Cross_Btn(go), nameof(PopUp.Cross_Btn));
-        close.GetComponent<RectTransform>()!.Size = new Vector2(100, 100);
+        // Time's up has no way back into the session: only its own two buttons.
+        if (closable)
+        {
+            var close = IconButton(ui, go, "CloseBtn", "Kit/IconClose", "Kit/ButtonPink", new Vector2(390, 320), () => popUp.Cross_Btn(go), nameof(PopUp.Cross_Btn));
+            close.GetComponent<RectTransform>()!.Size = new Vector2(100, 100);
+        }
 
         var width = buttons.Length == 1 ? 420f : 330f;
         for (var i = 0; i < buttons.Length; i++)

@@ -250,7 +250,7 @@ public sealed partial class GamePlay_Script
     /// <summary>The makeup price panel's buy button.</summary>
     public void MUBuy_fun()
     {
-        if (World.FindObjectOfType<PurchaseItems>() is { } purchase) purchase.Makeup_buy_item();
+        if ((PurchaseItems ?? World.FindObjectOfType<PurchaseItems>()) is { } purchase) purchase.Makeup_buy_item();
         else Engine.Core.Log.Warning("makeup price panel: this screen has no price panel controller to pay with");
     }
 

@@ -82,8 +82,8 @@ public sealed partial class GamePlay_Script
         var opponent = board?.Child(1);
         SetLabel(player?.Child(1), ShortName(playerName));
         SetLabel(opponent?.Child(1), opponentName ?? "");
-        SetImage(player?.Child(0)?.Child(0), "AvatarFold/" + userIcon);
-        SetImage(opponent?.Child(0)?.Child(0), "AvatarFold/" + opponentIcon);
+        if (!string.IsNullOrEmpty(userIcon)) SetImage(player?.Child(0)?.Child(0), "AvatarFold/" + userIcon);
+        if (!string.IsNullOrEmpty(opponentIcon)) SetImage(opponent?.Child(0)?.Child(0), "AvatarFold/" + opponentIcon);
 
         if (!string.IsNullOrEmpty(opponentIcon)) SetImage(TimerObj, "AvatarFold/" + opponentIcon);
         if (!string.IsNullOrEmpty(opponentName)) SetLabel(TimerObj?.Child(2), opponentName);
@@ -219,16 +219,19 @@ public sealed partial class GamePlay_Script
         else if (go.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = sprite;
     }
 
+    // A "sprite" of the versus objects may be drawn by its children (a badge of disc and letter): all of it goes.
     private static void SetShown(GameObject? go, bool shown)
     {
-        if (go?.GetComponent<SpriteRenderer>() is { } r) r.Enabled = shown;
-        else if (go?.GetComponent<Graphic>() is { } g) g.Enabled = shown;
+        if (go == null) return;
+        foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) r.Enabled = shown;
+        foreach (var g in go.GetComponentsInChildren<Graphic>(includeInactive: true)) g.Enabled = shown;
     }
 
     private static void FadeOut(GameObject? go, float duration)
     {
-        if (go?.GetComponent<SpriteRenderer>() is { } r) r.Fade(0f, duration).Ease(Ease.Linear);
-        else if (go?.GetComponent<Graphic>() is { } g) g.Fade(0f, duration).Ease(Ease.Linear);
+        if (go == null) return;
+        foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) r.Fade(0f, duration).Ease(Ease.Linear);
+        foreach (var g in go.GetComponentsInChildren<Graphic>(includeInactive: true)) g.Fade(0f, duration).Ease(Ease.Linear);
     }
 
     /// <summary>Moves an object on x to a marker's world x.</summary>

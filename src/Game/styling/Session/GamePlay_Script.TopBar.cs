@@ -19,6 +19,9 @@ public sealed partial class GamePlay_Script
     /// <summary>The short message at the bottom of the screen.</summary>
     public Label? Toast;
 
+    /// <summary>Where pictures go; empty means the user's pictures folder, else the game's data folder.</summary>
+    public string? PicturesFolder;
+
     /// <summary>Where the last saved picture went (null until one was taken).</summary>
     public string? LastPicturePath { get; private set; }
 
@@ -51,7 +54,7 @@ public sealed partial class GamePlay_Script
 
     private IEnumerator<Wait?> SavePictureSteps()
     {
-        PlaySound(19);
+        PlaySound(29);
         var shots = World.Services.Find<IScreenshotService>();
         if (shots == null)
         {
@@ -61,7 +64,7 @@ public sealed partial class GamePlay_Script
         string folder, path;
         try
         {
-            folder = PictureFolder();
+            folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder(World.Services.Find<GameEnvironment>()?.DataDirectory) : PicturesFolder;
             Directory.CreateDirectory(folder);
             path = Path.Combine(folder, $"RunwayRivals-{DateTime.Now:yyyyMMdd-HHmmss}.png");
         }
@@ -93,11 +96,11 @@ public sealed partial class GamePlay_Script
     }
 
     /// <summary>The user's pictures folder, else the game's data folder.</summary>
-    public static string PictureFolder()
+    public static string PictureFolder(string? dataDirectory = null)
     {
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
         if (!string.IsNullOrEmpty(pictures) && Directory.Exists(pictures)) return pictures;
-        return StorePaths.DefaultDataDirectory("RunwayRivals");
+        return dataDirectory ?? StorePaths.DefaultDataDirectory("RunwayRivals");
     }
 
     /// <summary>Shows a short message for a few seconds.</summary>
@@ -143,6 +146,11 @@ public sealed partial class GamePlay_Script
     private void SessionKeys()
     {
         var input = World.Input;
+        if (input.IsKeyPressed(Key.Escape))
+        {
+            EscapeKey();
+            return;
+        }
         var step = input.IsKeyPressed(Key.Right) || input.IsKeyPressed(Key.Down) ? 1
             : input.IsKeyPressed(Key.Left) || input.IsKeyPressed(Key.Up) ? -1 : 0;
         var enter = input.IsKeyPressed(Key.Enter);
@@ -162,6 +170,20 @@ public sealed partial class GamePlay_Script
         {
             items[index].GetComponent<Button>()?.Click();
         }
+    }
+
+    /// <summary>Escape closes the open pop-up (time's up stays), or asks whether to leave.</summary>
+    private void EscapeKey()
+    {
+        var popUp = PopUp;
+        if (popUp == null || Stage is SessionStage.HandOver or SessionStage.TimesUp || LoadingObj is { ActiveSelf: true }) return;
+        if (popUp.Pu_Dim is { ActiveSelf: true })
+        {
+            for (var n = 0; n < 4; n++)
+                if (popUp.Panel(n) is { ActiveSelf: true } open) popUp.Cross_Btn(open);
+            return;
+        }
+        popUp.ExitPanel();
     }
 
     /// <summary>The item buttons of the panel open in the current stage, with its scroll view.</summary>

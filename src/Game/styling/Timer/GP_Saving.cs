@@ -40,8 +40,11 @@ public sealed class GP_Saving : Component
         var screen = Screen ?? GamePlay_Script.instance;
         var total = 5;
         var trophies = World.Store.GetInt("Trophies");
-        var dressup = GamePlay_Script.ButtonsIn(MainPanel);
+        var dressup = GamePlay_Script.ButtonsIn(MainPanel?.Child(0));
         var makeup = GamePlay_Script.ButtonsIn(Icon_MUPanel);
+        // A closed hint is put away, so its empty frame never takes a press meant for the bar.
+        foreach (var button in dressup.Concat(makeup))
+            if (button.Child(2) is { } hint && hint.Transform.LocalScale == System.Numerics.Vector2.Zero) hint.SetActive(false);
         for (var i = 0; i < Lockable.Count; i++)
         {
             var (isDressup, index, needed) = Lockable[i];
@@ -75,15 +78,19 @@ public sealed class GP_Saving : Component
         var hint = pressed?.Transform.Parent?.GameObject.Child(2);
         if (Check)
         {
-            hint?.Transform.Scale(0f, 0.1f).Ease(Ease.Linear);
+            CloseHint(hint);
             Check = false;
             return;
         }
         var parentName = pressed?.Transform.Parent?.GameObject.Name;
         var scale = parentName is "BlushOn_Panel_Button" or "EyeBrow_Panel_Button" ? 0.3596362f : 0.4523726f;
+        hint?.SetActive(true);
         hint?.Transform.Scale(scale, 0.13f).Ease(Ease.Linear);
         Check = true;
     }
+
+    private static void CloseHint(GameObject? hint) =>
+        hint?.Transform.Scale(0f, 0.1f).Ease(Ease.Linear).OnComplete(() => hint.SetActive(false));
 
     /// <summary>A touch anywhere closes the open hint; the lock button waits until the finger is up again.</summary>
     protected override void FixedUpdate()
@@ -94,7 +101,7 @@ public sealed class GP_Saving : Component
         {
             if (!Check) return;
             if (button != null) button.Interactable = false;
-            click.Transform.Parent?.GameObject.Child(2)?.Transform.Scale(0f, 0.1f).Ease(Ease.Linear);
+            CloseHint(click.Transform.Parent?.GameObject.Child(2));
             Check = false;
         }
         else if (button != null)

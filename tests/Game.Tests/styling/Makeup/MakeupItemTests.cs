@@ -111,6 +111,30 @@ public sealed class MakeupItemTests
         Assert.False(_stage.Slot(PlayerSlot.LipstickPreview).ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Lip_12", "Lip_Panel", "GemsTotal", 5, MakeupLayer.Lipstick)]
+    [InlineData("BlushOn_6", "BlushOn_Panel", "CashTotal", 350, MakeupLayer.Blush)]
+    public void Buying_a_previewed_item_puts_it_on_its_brush_without_ticking_the_category(string item, string panel, string key, int price, int layer)
+    {
+        _stage.Test.World.Store.SetInt(key, price + 20);
+        _stage.Test.World.FindObjectOfType<PurchaseItems>()!.ShowSavedTotals();
+        _stage.Press(item);
+
+        _stage.Press("MUBuyBtn");
+
+        Assert.Equal(1, _stage.Test.World.Store.GetInt(item + "_buy"));
+        Assert.Equal(20, _stage.Test.World.Store.GetInt(key));
+        Assert.True(_stage.Painting(layer));
+        Assert.Equal(layer + 1, _stage.Session.val);
+        Assert.Equal(item, _stage.Session.MU_Save);
+        Assert.False(_stage.Screen.MUPricePanel!.ActiveSelf);
+        Assert.False(_stage.Item(item).Child(1)!.ActiveSelf);
+        Assert.All(Enumerable.Range(0, MakeupLayer.Count), l => Assert.True(_stage.Layer(l).ActiveSelf));
+        // The category is ticked by painting, not by paying.
+        Assert.False(_stage.Tick(panel).ActiveSelf);
+        Assert.Equal(GamePlay_Script.Selected, _stage.Item(item).GetComponent<Image>()!.Sprite!.Name);
+    }
+
     [Fact]
     public void Painting_a_chosen_lipstick_ticks_the_lipstick_category()
     {

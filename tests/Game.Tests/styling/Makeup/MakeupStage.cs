@@ -11,8 +11,11 @@ namespace RunwayRivals.Game.Tests.Styling.Makeup;
 /// <summary>The styling screen, headless, with face art that paints for real; the figure stands in the makeup pose.</summary>
 public sealed class MakeupStage
 {
-    /// <summary>The screen registers itself in a process-wide field, so two open at once would talk to each other.</summary>
-    public const string Collection = "GamePlay screen";
+    /// <summary>
+    /// The screen and its item panels keep process-wide state, so every test of the styling screen runs in one
+    /// collection, one at a time.
+    /// </summary>
+    public const string Collection = Items.ItemsCollection.Name;
 
     public MakeupStage()
     {

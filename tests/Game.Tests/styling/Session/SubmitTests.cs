@@ -1,5 +1,7 @@
 namespace RunwayRivals.Game.Tests.Styling.Session;
 
+// The styling screen keeps item state in statics: its tests run one at a time.
+[Collection(RunwayRivals.Game.Tests.Styling.Items.ItemsCollection.Name)]
 public class SubmitTests
 {
     private const int NotEnough = 1, SubmitLook = 3;

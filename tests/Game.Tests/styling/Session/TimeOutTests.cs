@@ -3,6 +3,8 @@ using RunwayRivals.Game.Styling;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;
 
+// The styling screen keeps item state in statics: its tests run one at a time.
+[Collection(RunwayRivals.Game.Tests.Styling.Items.ItemsCollection.Name)]
 public class TimeOutTests
 {
     [Theory]
