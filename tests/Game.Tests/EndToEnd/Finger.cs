@@ -51,9 +51,7 @@ public sealed class Finger(TestWorld test)
     /// <summary>Picks the object up once it is at rest and drags it through the points, then lets go.</summary>
     public void Rub(GameObject tool, params Vector2[] through)
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         var at = WaitUntilPressable(tool, 10);
-        System.IO.File.AppendAllText("/tmp/e2e-timing.txt", $"wait {sw.ElapsedMilliseconds}\n"); sw.Restart();
         var input = test.World.Input;
         input.SetPointer(at, true);
         test.Step();
@@ -71,9 +69,6 @@ public sealed class Finger(TestWorld test)
         }
         input.SetPointer(at, false);
         test.Step();
-        System.IO.File.AppendAllText("/tmp/e2e-timing.txt", $"drag {sw.ElapsedMilliseconds}\n"); sw.Restart();
-        test.Step(10);
-        System.IO.File.AppendAllText("/tmp/e2e-timing.txt", $"idle10 {sw.ElapsedMilliseconds}\n");
     }
 
     /// <summary>Screen point (reference canvas units) of a world point.</summary>
