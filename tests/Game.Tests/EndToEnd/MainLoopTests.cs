@@ -15,9 +15,7 @@ public sealed class MainLoopTests
 
         Assert.True(round.VersusAliveInStyling, "the versus screen should still stand when the styling screen opens");
         Assert.True(round.TickedCategories.Count >= 10, "ticked: " + string.Join(", ", round.TickedCategories));
-        Assert.Contains("Lip_Panel", round.TickedCategories);
-        Assert.Contains("BlushOn_Panel", round.TickedCategories);
-        Assert.Contains("Dress_Panel", round.TickedCategories);
+        Assert.Superset(new HashSet<string> { "Lip_Panel", "BlushOn_Panel", "EyeBrow_Panel", "Lense_Panel", "Dress_Panel" }, round.TickedCategories.ToHashSet());
         Assert.InRange(round.PlayerScore, 65, 97);
         AssertPaidForOutcome(round);
 
