@@ -1,3 +1,4 @@
+using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
@@ -21,7 +22,7 @@ public sealed class FixedClock(DateTime now) : IWallClock
 /// <summary>The whole game, headless, on a manual clock, as after a fresh process start.</summary>
 public sealed class GameTestHost
 {
-    public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7, AdsMode ads = AdsMode.Auto)
+    public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7, AdsMode ads = AdsMode.Auto, IAssetCatalogue? assets = null)
     {
         GameManager.ResetForNewProcess();
         Store = store ?? new MemoryKeyValueStore();
@@ -31,6 +32,7 @@ public sealed class GameTestHost
             Scenes = GameSetup.CreateScenes(),
             Store = Store,
             Random = new RandomSource(seed),
+            Assets = assets,
             RethrowExceptions = true,
         });
         GameSetup.Install(world, new GameEnvironment

@@ -124,6 +124,9 @@ public static class VersusScreenBuilder
         WorldUi.Image(ui, frame.GameObject, "Avatar", "AvatarFold/Avatar_1", new Vector2(1.36f, 1.36f), Vector2.Zero);
         var label = WorldUi.Label(ui, card, "Name", "", barAt + new Vector2(0, 0.02f), new Vector2(250, 64), 40);
         label.Outline = new TextOutline(Color.Hex("#2B0B3A"), 3f);
+        // A long name shrinks to fit its plate rather than wrapping out of it.
+        label.Wrap = false;
+        label.BestFit = true;
         label.GameObject.SetActive(false);
         card.SetActive(false);
         // Off until the versus animation starts: the halves are large enough to reach into the screen.

@@ -30,7 +30,7 @@ public static class GamePlayTopLayout
 
     public static readonly Vector2 SubmitIn = At(850, 1805), SubmitOut = At(850, 2120);
     public static readonly Vector2 TopIn = At(540, 105), TopOut = At(540, -140);
-    public static readonly Vector2 TimerPlace = At(800, 250), TimerGone = At(1500, 250);
+    public static readonly Vector2 TimerPlace = At(800, 250), TimerGone = At(1750, 250);
     public static readonly Vector2 BgButtonIn = At(995, 420), BgButtonOut = At(1220, 420);
 
     /// <summary>Where the background chooser's holder sits: the right edge of the screen, half-way down.</summary>
@@ -100,7 +100,10 @@ public static class GamePlayTopLayout
         var assets = b.World.Assets;
         Burst(root, "DressSparkle", ParticlePresets.Sparkles(NewEmitter(root, "DressSparkle"), assets.GetSprite("Kit/Sparkle")), 0.8f);
         Burst(root, "ItemSparkle", ParticlePresets.Sparkles(NewEmitter(root, "ItemSparkle"), assets.GetSprite("Kit/Sparkle")), 0.6f);
-        ParticlePresets.Confetti(NewEmitter(root, "Confetti"), assets.GetSprite("Kit/Confetti"));
+        // The winner's celebration plays the two side bursts under it.
+        var confetti = ParticlePresets.Confetti(NewEmitter(root, "Confetti"), assets.GetSprite("Kit/Confetti"));
+        foreach (var (name, x) in new[] { ("ConfettiLeft", -3f), ("ConfettiRight", 3f) })
+            ParticlePresets.Confetti(NewEmitter(confetti.GameObject, name), assets.GetSprite("Kit/Confetti")).Transform.LocalPosition = new Vector2(x, 3f);
         ParticlePresets.Coins(NewEmitter(root, "Coins"), assets.GetSprite("Kit/Coin"));
         Burst(root, "Hearts", ParticlePresets.Hearts(NewEmitter(root, "Hearts"), assets.GetSprite("Kit/Heart")), 0.7f);
         var submit = ParticlePresets.Confetti(NewEmitter(root, "SubmitConfetti"), assets.GetSprite("Kit/Confetti"));
