@@ -63,9 +63,17 @@ public static class ScreenFrames
         for (var i = 0; i < frames; i++) world.Tick(Delta);
         clock.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // Which frames allocate: an idle screen should not, only the odd frame that starts an animation.
+        var allocating = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var at = GC.GetAllocatedBytesForCurrentThread();
+            world.Tick(Delta);
+            if (GC.GetAllocatedBytesForCurrentThread() != at) allocating++;
+        }
         var speed = frames * Delta / clock.Elapsed.TotalSeconds;
         Console.WriteLine($"  {what,-16} {world.Scenes.Active.Name,-16} {world.Objects.Length,5} objects {world.Tweens.Count,4} tweens: " +
-                          $"{speed,6:0} game s/s, {clock.Elapsed.TotalMilliseconds * 1000 / frames,7:0.0} us a frame, {(double)allocated / frames,8:0.0} bytes a frame");
+                          $"{speed,6:0} game s/s, {clock.Elapsed.TotalMilliseconds * 1000 / frames,7:0.0} us a frame, {(double)allocated / frames,8:0.0} bytes a frame, {allocating} frames of {frames} allocate");
     }
 
     internal static World GameWorld(ArtCatalogue art)
