@@ -21,9 +21,13 @@ public sealed class AllocationSampler : EventListener
         Console.WriteLine($"allocation samples (about one per 100 KB) over {frames} settled frames");
         foreach (var (what, open) in new (string, Func<ArtCatalogue, World>)[] { ("hub", ScreenFrames.Hub), ("styling screen", ScreenFrames.Styling) })
         {
-            var world = open(art);
             using var sampler = new AllocationSampler();
-            for (var i = 0; i < frames; i++) world.Tick(1f / 60f);
+            ScreenFrames.OnFreshThread(() =>
+            {
+                var world = open(art);
+                sampler._samples.Clear();
+                for (var i = 0; i < frames; i++) world.Tick(1f / 60f);
+            });
             Console.WriteLine($"  {what}");
             lock (sampler._samples)
             {

@@ -23,9 +23,20 @@ public static class ScreenFrames
         Console.WriteLine($"settled screens, {frames} frames each (game s per wall s, goal >= {SpeedHarness.Goal}; bytes per frame, goal 0)");
         for (var i = 0; i < 3; i++)
         {
-            Measure("hub", Hub(art), frames);
-            Measure("styling screen", Styling(art), frames);
+            OnFreshThread(() => Measure("hub", Hub(art), frames));
+            OnFreshThread(() => Measure("styling screen", Styling(art), frames));
         }
+    }
+
+    /// <summary>
+    /// The game keeps its session state per thread: a thread of its own gives each world the state of a fresh process,
+    /// so one screen's run does not leave the next in a different state.
+    /// </summary>
+    public static void OnFreshThread(Action run)
+    {
+        var thread = new Thread(() => run());
+        thread.Start();
+        thread.Join();
     }
 
     /// <summary>The game booted and left on the hub for a few seconds, as a player first sees it.</summary>
