@@ -105,14 +105,14 @@ public sealed class World
         {
             _fixedAccumulator -= FixedDeltaTime;
             steps++;
-            ForEachComponent(static c => c.FixedUpdate(), "FixedUpdate");
+            Lifecycle.RunPass(FrameCallbacks.FixedUpdate, static c => c.FixedUpdate(), "FixedUpdate");
         }
         if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = 0;
 
-        ForEachComponent(static c => c.Update(), "Update");
+        Lifecycle.RunPass(FrameCallbacks.Update, static c => c.Update(), "Update");
         Coroutines.Tick();
         Tweens.Tick();
-        ForEachComponent(static c => c.LateUpdate(), "LateUpdate");
+        Lifecycle.RunPass(FrameCallbacks.LateUpdate, static c => c.LateUpdate(), "LateUpdate");
 
         Audio.Tick(Time.UnscaledDeltaTime);
         Lifecycle.ProcessDestroys();
@@ -138,22 +138,6 @@ public sealed class World
             }
         }
         list.Sort();
-    }
-
-    private void ForEachComponent(Action<Component> call, string what)
-    {
-        foreach (var go in Lifecycle.Order)
-        {
-            if (go.IsDestroyed || !go.ActiveInHierarchy) continue;
-            var comps = go.Components;
-            for (var i = 0; i < comps.Count; i++)
-            {
-                var c = comps[i];
-                if (!c.Started || !c.Enabled || c.Destroyed) continue;
-                Lifecycle.Invoke(c, call, what);
-                if (!go.ActiveInHierarchy) break;
-            }
-        }
     }
 
     /// <summary>Objects in hierarchy order as of this frame.</summary>

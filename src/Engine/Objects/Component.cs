@@ -23,6 +23,10 @@ public abstract class Component
     internal bool EnabledCalled;
     internal bool Destroyed;
 
+    /// <summary>Which frame methods this component's type overrides, looked up once.</summary>
+    internal FrameCallbacks FrameCallbacks => _frameCallbacks ??= FrameCallbackTypes.Of(GetType());
+    private FrameCallbacks? _frameCallbacks;
+
     /// <summary>Whether Update and friends run (ignored by components that do not tick).</summary>
     public bool Enabled
     {

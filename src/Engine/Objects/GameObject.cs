@@ -26,6 +26,9 @@ public sealed class GameObject
     /// <summary>Position in the frame's hierarchy order; used to break ties when sorting draws and hits.</summary>
     public int OrderIndex { get; internal set; }
 
+    /// <summary>How many canvas groups sit on this object, so that the per-frame group walks skip objects without one.</summary>
+    internal int CanvasGroupCount { get; private set; }
+
     /// <summary>True once Destroy was requested (the object leaves the hierarchy at the end of the frame).</summary>
     public bool IsDestroyed { get; internal set; }
 
@@ -61,6 +64,7 @@ public sealed class GameObject
         if (component.GameObject != null) throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.GameObject.Name}");
         component.GameObject = this;
         _components.Add(component);
+        if (component is Ui.CanvasGroup) CanvasGroupCount++;
         World.Lifecycle.OnComponentAdded(component);
         return component;
     }
@@ -123,7 +127,10 @@ public sealed class GameObject
     /// <summary>Child by index, or null when out of range (logged).</summary>
     public GameObject? Child(int index) => Transform.GetChildOrNull(index)?.GameObject;
 
-    internal void RemoveComponentInternal(Component c) => _components.Remove(c);
+    internal void RemoveComponentInternal(Component c)
+    {
+        if (_components.Remove(c) && c is Ui.CanvasGroup) CanvasGroupCount--;
+    }
 
     public override string ToString() => Name;
 }

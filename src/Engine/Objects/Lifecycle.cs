@@ -15,6 +15,10 @@ internal sealed class Lifecycle
     private GameObject[] _order = [];
     private int _orderCount;
     private bool _orderDirty = true;
+    private readonly ComponentList _fixedUpdates = new();
+    private readonly ComponentList _updates = new();
+    private readonly ComponentList _lateUpdates = new();
+    private int _passesRunning;
 
     public Lifecycle(World world) => _world = world;
 
@@ -22,6 +26,41 @@ internal sealed class Lifecycle
     public ReadOnlySpan<GameObject> Order => _order.AsSpan(0, _orderCount);
 
     public void OnHierarchyChanged() => _orderDirty = true;
+
+    /// <summary>
+    /// Calls one frame method on every started, enabled component of an active object, in hierarchy order, skipping
+    /// components whose type does not override it. A component switched off or an object deactivated during the pass
+    /// is skipped from then on.
+    /// </summary>
+    public void RunPass(FrameCallbacks which, Action<Component> call, string what)
+    {
+        EnsureOrder();
+        var list = which switch
+        {
+            FrameCallbacks.FixedUpdate => _fixedUpdates,
+            FrameCallbacks.Update => _updates,
+            _ => _lateUpdates,
+        };
+        // A rebuild during the pass fills fresh arrays, so this one stays as it was when the pass began.
+        var items = list.Items;
+        var count = list.Count;
+        _passesRunning++;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var c = items[i];
+                if (!c.Started || !c.Enabled || c.Destroyed) continue;
+                var go = c.GameObject;
+                if (go.IsDestroyed || !go.ActiveInHierarchy) continue;
+                Invoke(c, call, what);
+            }
+        }
+        finally
+        {
+            _passesRunning--;
+        }
+    }
 
     public void OnComponentAdded(Component c)
     {
@@ -91,6 +130,28 @@ internal sealed class Lifecycle
         _orderCount = 0;
         AppendScene(_world.Scenes.Active);
         AppendScene(_world.Scenes.Persistent);
+        CollectFrameCallbacks();
+    }
+
+    private void CollectFrameCallbacks()
+    {
+        var fresh = _passesRunning > 0;
+        _fixedUpdates.Reset(fresh);
+        _updates.Reset(fresh);
+        _lateUpdates.Reset(fresh);
+        for (var i = 0; i < _orderCount; i++)
+        {
+            var comps = _order[i].Components;
+            for (var j = 0; j < comps.Count; j++)
+            {
+                var c = comps[j];
+                var callbacks = c.FrameCallbacks;
+                if (callbacks == FrameCallbacks.None) continue;
+                if ((callbacks & FrameCallbacks.FixedUpdate) != 0) _fixedUpdates.Add(c);
+                if ((callbacks & FrameCallbacks.Update) != 0) _updates.Add(c);
+                if ((callbacks & FrameCallbacks.LateUpdate) != 0) _lateUpdates.Add(c);
+            }
+        }
     }
 
     private void AppendScene(Scenes.Scene? scene)
@@ -227,6 +288,31 @@ internal sealed class Lifecycle
         catch (Exception e) when (!_world.RethrowExceptions)
         {
             Log.Error($"{what} of {c} failed: {e}");
+        }
+    }
+
+    /// <summary>A growable array of components, cleared in place unless a pass is still reading it.</summary>
+    private sealed class ComponentList
+    {
+        public Component[] Items { get; private set; } = [];
+        public int Count { get; private set; }
+
+        public void Reset(bool fresh)
+        {
+            if (fresh) Items = new Component[Items.Length];
+            else Array.Clear(Items, 0, Count);
+            Count = 0;
+        }
+
+        public void Add(Component c)
+        {
+            if (Count == Items.Length)
+            {
+                var grown = new Component[Math.Max(32, Items.Length * 2)];
+                Array.Copy(Items, grown, Count);
+                Items = grown;
+            }
+            Items[Count++] = c;
         }
     }
 }

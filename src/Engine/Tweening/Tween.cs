@@ -119,11 +119,11 @@ public abstract class Tween
     public void Complete()
     {
         if (!_active || _completed || LoopCount < 0) return;
-        Guarded(() =>
+        Guarded(static (t, _) =>
         {
-            _time = FullDuration;
-            Render(_time);
-        }, "Complete");
+            t._time = t.FullDuration;
+            t.Render(t._time);
+        }, false, "Complete");
     }
 
     /// <summary>Stops the tween for good, optionally completing it first; fires OnKill.</summary>
@@ -134,23 +134,23 @@ public abstract class Tween
         if (!_active) return;
         _active = false;
         _playing = false;
-        Guarded(() =>
+        Guarded(static (t, _) =>
         {
-            OnKilled();
-            OnKillCallback?.Invoke();
-        }, "OnKill");
+            t.OnKilled();
+            t.OnKillCallback?.Invoke();
+        }, false, "OnKill");
     }
 
     /// <summary>Plays again from the start (start values taken earlier are kept), with or without the delay.</summary>
     public void Restart(bool includeDelay = true)
     {
         if (!_active) return;
-        Guarded(() =>
+        Guarded(static (t, includeDelay) =>
         {
-            RewindState();
-            _time = includeDelay ? 0 : DelaySeconds;
-            _playing = true;
-        }, "Restart");
+            t.RewindState();
+            t._time = includeDelay ? 0 : t.DelaySeconds;
+            t._playing = true;
+        }, includeDelay, "Restart");
     }
 
     public override string ToString() =>
@@ -173,10 +173,10 @@ public abstract class Tween
             Log.Warning($"{this}: From() must be set before the tween starts; ignored");
             return;
         }
-        Guarded(() =>
+        Guarded(static (t, relative) =>
         {
-            if (!TryFrom(relative)) Log.Warning($"{this}: From() is not supported by this kind of tween; ignored");
-        }, "From");
+            if (!t.TryFrom(relative)) Log.Warning($"{t}: From() is not supported by this kind of tween; ignored");
+        }, relative, "From");
     }
 
     // ----- timeline -----
@@ -265,11 +265,12 @@ public abstract class Tween
         if (_active && AutoKill && Parent == null) Kill();
     }
 
-    private void Guarded(Action step, string what)
+    // Static steps with their state, so that killing or completing a tween allocates nothing.
+    private void Guarded<TState>(Action<Tween, TState> step, TState state, string what)
     {
         try
         {
-            step();
+            step(this, state);
         }
         catch (Exception e)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
@@ -72,7 +73,7 @@ public sealed class TweenManager
 
     public int Restart(object id) => ForEachWithId(id, static t => t.Restart());
 
-    public int Kill(object id, bool complete = false) => ForEachWithId(id, t => t.Kill(complete));
+    public int Kill(object id, bool complete = false) => ForEachWithId(id, Killer(complete));
 
     /// <summary>Whether a live tween has this id (and, if asked, is playing).</summary>
     public bool IsTweening(object id, bool alsoPlaying = false) =>
@@ -83,13 +84,16 @@ public sealed class TweenManager
     // ----- by owner -----
 
     /// <summary>Kills every tween owned by an object; returns how many.</summary>
-    public int Kill(GameObject target, bool complete = false) => ForEach(t => t.Target == target, t => t.Kill(complete));
+    public int Kill(GameObject target, bool complete = false) =>
+        ForEach(static (t, target) => t.Target == target, target, Killer(complete));
 
     public bool IsTweening(GameObject target) => Live().Any(t => t.Target == target);
 
     public IReadOnlyList<Tween> TweensOf(GameObject target) => Live().Where(t => t.Target == target).ToList();
 
-    public int KillAll(bool complete = false) => ForEach(static _ => true, t => t.Kill(complete));
+    public int KillAll(bool complete = false) => ForEach(static _ => true, Killer(complete));
+
+    private static Action<Tween> Killer(bool complete) => complete ? static t => t.Kill(true) : static t => t.Kill(false);
 
     // ----- the frame -----
 
@@ -150,14 +154,50 @@ public sealed class TweenManager
         _tweens.Concat(_pending).Where(static t => t.IsActive && t.Parent == null);
 
     private int ForEachWithId(object? id, Action<Tween> action) =>
-        id == null ? 0 : ForEach(t => Equals(t.TweenId, id), action);
+        id == null ? 0 : ForEach(static (t, id) => Equals(t.TweenId, id), id, action);
 
-    // Works on a snapshot: the action may run callbacks that add or kill tweens.
-    private int ForEach(Func<Tween, bool> match, Action<Tween> action)
+    private int ForEach(Func<Tween, bool> match, Action<Tween> action) =>
+        ForEach(static (t, match) => match(t), match, action);
+
+    // Works on a snapshot: the action may run callbacks that add or kill tweens. Games call this every frame
+    // (playing a tween by id), so finding nothing costs no allocation and the snapshot is a borrowed array.
+    private int ForEach<TState>(Func<Tween, TState, bool> match, TState state, Action<Tween> action)
     {
-        var matches = Live().Where(match).ToArray();
-        foreach (var t in matches) action(t);
-        return matches.Length;
+        var found = CountMatches(_tweens, match, state) + CountMatches(_pending, match, state);
+        if (found == 0) return 0;
+        var matches = ArrayPool<Tween>.Shared.Rent(found);
+        try
+        {
+            var n = CopyMatches(_tweens, match, state, matches, 0);
+            CopyMatches(_pending, match, state, matches, n);
+            for (var i = 0; i < found; i++) action(matches[i]);
+        }
+        finally
+        {
+            ArrayPool<Tween>.Shared.Return(matches, clearArray: true);
+        }
+        return found;
+    }
+
+    private static int CountMatches<TState>(List<Tween> list, Func<Tween, TState, bool> match, TState state)
+    {
+        var n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var t = list[i];
+            if (t.IsActive && t.Parent == null && match(t, state)) n++;
+        }
+        return n;
+    }
+
+    private static int CopyMatches<TState>(List<Tween> list, Func<Tween, TState, bool> match, TState state, Tween[] into, int at)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var t = list[i];
+            if (t.IsActive && t.Parent == null && match(t, state)) into[at++] = t;
+        }
+        return at;
     }
 
     private static int CountLive(List<Tween> list)

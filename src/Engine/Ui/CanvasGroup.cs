@@ -3,7 +3,10 @@ using RunwayRivals.Engine.Objects;
 namespace RunwayRivals.Engine.Ui;
 
 /// <summary>Fades a whole subtree and can make it ignore or block input.</summary>
-/// <remarks>The static walks run per element per frame, so they loop over the component lists without allocating.</remarks>
+/// <remarks>
+/// The static walks run per element per frame (every button asks whether it is interactable), so they skip objects
+/// that carry no group and loop over the component lists of the others without allocating.
+/// </remarks>
 public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1f;
@@ -16,6 +19,7 @@ public sealed class CanvasGroup : Component
         var a = 1f;
         for (var t = go.Transform; t != null; t = t.Parent)
         {
+            if (t.GameObject.CanvasGroupCount == 0) continue;
             var comps = t.GameObject.Components;
             for (var i = 0; i < comps.Count; i++)
             {
@@ -29,6 +33,7 @@ public sealed class CanvasGroup : Component
     {
         for (var t = go.Transform; t != null; t = t.Parent)
         {
+            if (t.GameObject.CanvasGroupCount == 0) continue;
             var comps = t.GameObject.Components;
             for (var i = 0; i < comps.Count; i++)
             {
@@ -42,6 +47,7 @@ public sealed class CanvasGroup : Component
     {
         for (var t = go.Transform; t != null; t = t.Parent)
         {
+            if (t.GameObject.CanvasGroupCount == 0) continue;
             var comps = t.GameObject.Components;
             for (var i = 0; i < comps.Count; i++)
             {

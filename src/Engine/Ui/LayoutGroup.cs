@@ -126,9 +126,11 @@ public abstract class LayoutGroup : Component
         hash.Add(FitWidth);
         hash.Add(FitHeight);
         AddSettings(ref hash);
-        foreach (var t in Transform.Children)
+        // Runs every late update: an index loop, so the children's list is not boxed into an enumerator.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var go = t.GameObject;
+            var go = children[i].GameObject;
             hash.Add(RuntimeHelpers.GetHashCode(go));
             hash.Add(go.ActiveSelf);
             hash.Add(go.IsDestroyed);

@@ -17,6 +17,8 @@ public sealed class ThemeCarousel : Component
     /// <summary>Left, centre and right card images, in that order.</summary>
     public Image[] Cards = [];
 
+    private static readonly string[] CardPaths = [.. Themes.Select(t => "ThemeCards/" + t)];
+
     private int _first;
 
     protected override void Start()
@@ -33,7 +35,8 @@ public sealed class ThemeCarousel : Component
             if (Cards.Length < 3) yield break;
             var centre = Cards[1].Transform;
             centre.Scale(new Vector2(0f, 1f), 0.18f).Ease(Ease.InQuad);
-            foreach (var side in new[] { Cards[0], Cards[2] }) side.Transform.PunchScale(new Vector2(-0.08f, -0.08f), 0.3f, 4);
+            Cards[0].Transform.PunchScale(new Vector2(-0.08f, -0.08f), 0.3f, 4);
+            Cards[2].Transform.PunchScale(new Vector2(-0.08f, -0.08f), 0.3f, 4);
             yield return Wait.Seconds(0.18);
             _first = (_first + 1) % Themes.Length;
             Show();
@@ -45,7 +48,7 @@ public sealed class ThemeCarousel : Component
     {
         for (var i = 0; i < Cards.Length; i++)
         {
-            Cards[i].Sprite = World.Assets.GetSprite("ThemeCards/" + Themes[(_first + i + Themes.Length - 1) % Themes.Length]);
+            Cards[i].Sprite = World.Assets.GetSprite(CardPaths[(_first + i + Themes.Length - 1) % Themes.Length]);
         }
     }
 }

@@ -15,8 +15,16 @@ public static class DrawOrder
     public static void Set(GameObject? go, int order)
     {
         if (go == null) return;
-        foreach (var sr in go.GetComponents<SpriteRenderer>()) sr.SortingOrder = order;
-        foreach (var other in go.GetComponents<ISortingOrder>()) other.SortingOrder = order;
+        // Called every frame by the blink rules: plain loops, no iterators.
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is SpriteRenderer sr && !sr.IsDestroyed) sr.SortingOrder = order;
+        }
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is ISortingOrder other && !comps[i].IsDestroyed) other.SortingOrder = order;
+        }
     }
 
     /// <summary>The order of the part's first drawing component, or null when nothing draws it.</summary>

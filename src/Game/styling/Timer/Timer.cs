@@ -73,7 +73,31 @@ public sealed class Timer : Component
             (Screen ?? GamePlay_Script.instance)?.CheckTimer_Cond();
             t = 0;
         }
-        if (timerText != null) timerText.Text = Format(t);
+        if (timerText != null) ShowOn(timerText, t);
+    }
+
+    // The label is written every frame but changes once a second: a new string only when the text differs.
+    private static void ShowOn(Label label, float t)
+    {
+        Span<char> text = stackalloc char[32];
+        if (!TryFormat(t, text, out var length))
+        {
+            label.Text = Format(t);
+            return;
+        }
+        if (!label.Text.AsSpan().SequenceEqual(text[..length])) label.Text = new string(text[..length]);
+    }
+
+    private static bool TryFormat(float t, Span<char> into, out int length)
+    {
+        length = 0;
+        var minutes = MathF.Floor(t / 60f);
+        var seconds = MathF.Floor(t % 60f);
+        if (!minutes.TryFormat(into, out var m, "00", CultureInfo.InvariantCulture) || m + 1 >= into.Length) return false;
+        into[m] = ':';
+        if (!seconds.TryFormat(into[(m + 1)..], out var s, "00", CultureInfo.InvariantCulture)) return false;
+        length = m + 1 + s;
+        return true;
     }
 
     /// <summary>Whole minutes and whole seconds, two digits each: 1800 s is "30:00".</summary>
