@@ -37,6 +37,10 @@ public sealed class Texture
 
     public void MarkChanged() => Version++;
 
+    // Where the software painter last knew this texture could have alpha, and at which version (see AlphaBounds).
+    internal TextureOps.AlphaBounds AlphaBoundsCache;
+    internal int AlphaBoundsVersion = -1;
+
     /// <summary>Alpha (0..255) at a pixel; 0 outside the texture.</summary>
     public byte AlphaAt(int x, int y) =>
         (uint)x < (uint)Width && (uint)y < (uint)Height ? Pixels[(y * Width + x) * 4 + 3] : (byte)0;

@@ -16,6 +16,7 @@ internal readonly struct Shading
     private readonly float _factorA;
     private readonly int _src;
     private readonly int _dst;
+    private readonly Texture? _dropTexture;
 
     public Shading(Material material, Texture? mainTexture, Texture target)
     {
@@ -31,6 +32,24 @@ internal readonly struct Shading
         _factorA = material.FactorA;
         _src = material.BlendSrc;
         _dst = material.BlendDst;
+        // Where the texture that scales the alpha (coverage for scribble, the drawn texture for paint) is empty, the
+        // pixel's alpha is exactly 0 and a positive cutoff drops it: such pixels need not be visited at all.
+        var drops = _cutoff > 0 && float.IsFinite(_alpha);
+        var scaling = _scribble ? material.GetTexture(MaterialProps.RenderTex) : mainTexture;
+        _dropTexture = drops && (_scribble ? _coverage : _main) != null ? scaling : null;
+    }
+
+    /// <summary>
+    /// The texture outside whose alpha every pixel drops out (for a draw whose vertices are opaque white), with its
+    /// sampler; false when no such rule holds for this draw.
+    /// </summary>
+    public bool DropsWhereEmpty(out Texture texture, out TextureSampler sampler)
+    {
+        texture = _dropTexture!;
+        sampler = default;
+        if (_dropTexture == null) return false;
+        sampler = (_scribble ? _coverage : _main)!.Value;
+        return true;
     }
 
     // A texture cannot be read while it is painted; it reads as white, like an unbound slot.

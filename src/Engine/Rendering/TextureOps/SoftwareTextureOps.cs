@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace RunwayRivals.Engine.Rendering.TextureOps;
 
@@ -13,6 +14,7 @@ public sealed class SoftwareTextureOps : ITextureOps
     public RenderTexture CreateRenderTexture(string name, int width, int height, TextureFilter filter, bool mipmaps)
     {
         var texture = new Texture(name, Math.Max(1, width), Math.Max(1, height)) { Filter = filter };
+        AlphaBounds.Remember(texture, AlphaBounds.Empty);
         return new RenderTexture(texture, mipmaps);
     }
 
@@ -22,12 +24,12 @@ public sealed class SoftwareTextureOps : ITextureOps
     {
         if (!Usable(target)) return;
         var (r, g, b, a) = color.ToBytes();
-        var px = target.Texture.Pixels;
-        for (var i = 0; i < px.Length; i += 4)
-        {
-            px[i] = r; px[i + 1] = g; px[i + 2] = b; px[i + 3] = a;
-        }
-        target.Texture.MarkChanged();
+        var texture = target.Texture;
+        // One packed pixel repeated: the bytes stay in r, g, b, a order whatever the machine's byte order.
+        Span<byte> one = [r, g, b, a];
+        MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(MemoryMarshal.Read<uint>(one));
+        texture.MarkChanged();
+        AlphaBounds.Remember(texture, a == 0 ? AlphaBounds.Empty : AlphaBounds.Whole(texture));
     }
 
     public void Blit(Texture source, RenderTexture target)
@@ -35,13 +37,24 @@ public sealed class SoftwareTextureOps : ITextureOps
         if (!Usable(target)) return;
         var dst = target.Texture;
         if (ReferenceEquals(source, dst)) return;
-        var src = new TextureSampler(source);
         var w = dst.Width;
         var h = dst.Height;
+        if (source.Width == w && source.Height == h)
+        {
+            // Same size: every pixel centre samples its own texel (within a rounding far below half a step), so
+            // the copy is exact, bilinear or not.
+            var sourceBounds = AlphaBounds.Known(source);
+            Buffer.BlockCopy(source.Pixels, 0, dst.Pixels, 0, dst.Pixels.Length);
+            dst.MarkChanged();
+            if (sourceBounds is { } copied) AlphaBounds.Remember(dst, copied);
+            return;
+        }
+        var src = new TextureSampler(source);
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
                 Write(dst.Pixels, (y * w + x) * 4, src.Sample((x + 0.5f) / w, (y + 0.5f) / h));
         dst.MarkChanged();
+        AlphaBounds.Remember(dst, AlphaBounds.Whole(dst));
     }
 
     public void DrawTexture(RenderTexture target, PaintRect rect, Texture? texture, Material material)
@@ -49,20 +62,63 @@ public sealed class SoftwareTextureOps : ITextureOps
         if (!Usable(target) || material.IsDestroyed || rect.Width <= 0 || rect.Height <= 0) return;
         var shading = new Shading(material, texture, target.Texture);
         var dst = target.Texture;
+        var before = AlphaBounds.Known(dst);
         var x0 = Math.Max(0, (int)MathF.Ceiling(rect.X - 0.5f));
         var x1 = Math.Min(dst.Width - 1, (int)MathF.Ceiling(rect.Right - 0.5f) - 1);
         var y0 = Math.Max(0, (int)MathF.Ceiling(rect.Y - 0.5f));
         var y1 = Math.Min(dst.Height - 1, (int)MathF.Ceiling(rect.Bottom - 0.5f) - 1);
-        for (var y = y0; y <= y1; y++)
+        var painted = AlphaBounds.Empty;
+        if (x0 <= x1 && y0 <= y1)
         {
-            var v = (y + 0.5f - rect.Y) / rect.Height;
-            for (var x = x0; x <= x1; x++)
+            // Texture coordinates of each column and row, computed once with the same arithmetic per pixel.
+            var us = new float[x1 - x0 + 1];
+            var vs = new float[y1 - y0 + 1];
+            for (var x = x0; x <= x1; x++) us[x - x0] = (x + 0.5f - rect.X) / rect.Width;
+            for (var y = y0; y <= y1; y++) vs[y - y0] = (y + 0.5f - rect.Y) / rect.Height;
+            var live = LiveArea(ref shading, us, vs, x0, y0, new AlphaBounds(x0, y0, x1, y1));
+            var px = dst.Pixels;
+            var w = dst.Width;
+            for (var y = live.Y0; y <= live.Y1; y++)
             {
-                var u = (x + 0.5f - rect.X) / rect.Width;
-                shading.Shade(dst.Pixels, (y * dst.Width + x) * 4, new Vector2(u, v), Color.White);
+                var v = vs[y - y0];
+                for (var x = live.X0; x <= live.X1; x++)
+                    shading.Shade(px, (y * w + x) * 4, new Vector2(us[x - x0], v), Color.White);
             }
+            painted = live;
         }
         dst.MarkChanged();
+        if (before is { } known) AlphaBounds.Remember(dst, known.Union(painted));
+    }
+
+    /// <summary>
+    /// The part of the drawn area whose pixels can be painted: where the texture that scales the alpha is empty
+    /// under both a pixel's columns and rows, the pixel drops out, so only columns and rows that read some alpha count.
+    /// </summary>
+    private static AlphaBounds LiveArea(ref Shading shading, float[] us, float[] vs, int x0, int y0, AlphaBounds area)
+    {
+        if (!shading.DropsWhereEmpty(out var read, out var sampler)) return area;
+        AlphaBounds bounds;
+        if (AlphaBounds.Known(read) is { } known) bounds = known;
+        else if ((long)read.Width * read.Height <= 4L * us.Length * vs.Length) bounds = AlphaBounds.Of(read);
+        else return area; // measuring a large texture would cost more than the draw
+        if (bounds.IsEmpty) return AlphaBounds.Empty;
+        int firstColumn = -1, lastColumn = -1, firstRow = -1, lastRow = -1;
+        for (var i = 0; i < us.Length; i++)
+        {
+            if (!sampler.ColumnsAt(us[i], out var lo, out var hi)) return area;
+            if (!bounds.OverlapsColumns(Math.Min(lo, hi), Math.Max(lo, hi))) continue;
+            if (firstColumn < 0) firstColumn = i;
+            lastColumn = i;
+        }
+        for (var i = 0; i < vs.Length; i++)
+        {
+            if (!sampler.RowsAt(vs[i], out var lo, out var hi)) return area;
+            if (!bounds.OverlapsRows(Math.Min(lo, hi), Math.Max(lo, hi))) continue;
+            if (firstRow < 0) firstRow = i;
+            lastRow = i;
+        }
+        if (firstColumn < 0 || firstRow < 0) return AlphaBounds.Empty;
+        return new AlphaBounds(x0 + firstColumn, y0 + firstRow, x0 + lastColumn, y0 + lastRow);
     }
 
     public void DrawTriangleStrip(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material)
@@ -76,20 +132,24 @@ public sealed class SoftwareTextureOps : ITextureOps
     {
         if (!Usable(target) || material.IsDestroyed) return;
         var shading = new Shading(material, material.GetTexture(MaterialProps.MainTex), target.Texture);
+        var before = AlphaBounds.Known(target.Texture);
+        var painted = AlphaBounds.Empty;
         var cull = material.CullMode;
         for (var i = 0; i + 2 < vertices.Length; i += 3)
         {
             var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
             if (!FaceCulling.Keeps(a.Position, b.Position, c.Position, cull)) continue;
-            Rasterize(target.Texture, a, b, c, ref shading);
+            painted = painted.Union(Rasterize(target.Texture, a, b, c, ref shading));
         }
         target.Texture.MarkChanged();
+        if (before is { } known) AlphaBounds.Remember(target.Texture, known.Union(painted));
     }
 
-    private static void Rasterize(Texture dst, PaintVertex a, PaintVertex b, PaintVertex c, ref Shading shading)
+    /// <summary>Paints one triangle; returns the pixel box it may have touched.</summary>
+    private static AlphaBounds Rasterize(Texture dst, PaintVertex a, PaintVertex b, PaintVertex c, ref Shading shading)
     {
         var area = Edge(a.Position, b.Position, c.Position);
-        if (area == 0) return;
+        if (area == 0) return AlphaBounds.Empty;
         if (area < 0) (b, c) = (c, b);
         area = MathF.Abs(area);
         var minX = Math.Max(0, (int)MathF.Floor(MathF.Min(a.Position.X, MathF.Min(b.Position.X, c.Position.X))));
@@ -118,6 +178,7 @@ public sealed class SoftwareTextureOps : ITextureOps
                 shading.Shade(dst.Pixels, (y * dst.Width + x) * 4, uv, col);
             }
         }
+        return new AlphaBounds(minX, minY, maxX, maxY);
     }
 
     // Positive when p lies clockwise (on screen, y down) of the edge from a to b.

@@ -32,6 +32,29 @@ public readonly struct TextureSampler
         return Vector4.Lerp(top, bottom, ty);
     }
 
+    /// <summary>The first and last column a sample at <paramref name="u"/> reads; false when the sample is too far out to tell.</summary>
+    internal bool ColumnsAt(float u, out int lo, out int hi) => TexelsAt(u, _width, out lo, out hi);
+
+    /// <summary>The first and last row a sample at <paramref name="v"/> reads; false when the sample is too far out to tell.</summary>
+    internal bool RowsAt(float v, out int lo, out int hi) => TexelsAt(v, _height, out lo, out hi);
+
+    // The texels Sample picks along one axis, computed the same way it computes them.
+    private bool TexelsAt(float t, int size, out int lo, out int hi)
+    {
+        var f = t * size - 0.5f;
+        lo = hi = 0;
+        if (!(MathF.Abs(f) < 1e6f)) return false;
+        if (_point)
+        {
+            lo = hi = Math.Clamp((int)MathF.Floor(f + 0.5f), 0, size - 1);
+            return true;
+        }
+        var i = (int)MathF.Floor(f);
+        lo = Math.Clamp(i, 0, size - 1);
+        hi = Math.Clamp(i + 1, 0, size - 1);
+        return true;
+    }
+
     private Vector4 Texel(int x, int y)
     {
         x = Math.Clamp(x, 0, _width - 1);
