@@ -159,9 +159,19 @@ public sealed class SoftwareTextureOps : ITextureOps
         var topLeftA = IsTopLeft(b.Position, c.Position);
         var topLeftB = IsTopLeft(c.Position, a.Position);
         var topLeftC = IsTopLeft(a.Position, b.Position);
+        var narrow = Modest(a.Position) && Modest(b.Position) && Modest(c.Position);
         for (var y = minY; y <= maxY; y++)
         {
-            for (var x = minX; x <= maxX; x++)
+            var from = minX;
+            var to = maxX;
+            if (narrow)
+            {
+                var py = y + 0.5f;
+                NarrowRow(b.Position, c.Position, topLeftA, py, ref from, ref to);
+                NarrowRow(c.Position, a.Position, topLeftB, py, ref from, ref to);
+                NarrowRow(a.Position, b.Position, topLeftC, py, ref from, ref to);
+            }
+            for (var x = from; x <= to; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
                 var wa = Edge(b.Position, c.Position, p);
@@ -180,6 +190,56 @@ public sealed class SoftwareTextureOps : ITextureOps
         }
         return new AlphaBounds(minX, minY, maxX, maxY);
     }
+
+    /// <summary>
+    /// Shrinks a row's run of pixels [from, to] to those inside one edge, with the very test the pixel loop makes.
+    /// Along a row every step of <see cref="Edge"/> is a rounding of a monotonic function of x, so the edge's value
+    /// only falls (or only rises) and the pixels inside it are one run at the start (or end): a binary search finds
+    /// where it stops, instead of testing every pixel of a long thin triangle's box.
+    /// </summary>
+    private static void NarrowRow(Vector2 a, Vector2 b, bool topLeft, float py, ref int from, ref int to)
+    {
+        if (from > to) return;
+        var dy = b.Y - a.Y;
+        if (dy == 0)
+        {
+            // The same value all along the row.
+            if (!InsideAt(a, b, topLeft, from, py)) to = from - 1;
+            return;
+        }
+        if (dy > 0)
+        {
+            // Falls with x: inside from the start up to some pixel.
+            if (!InsideAt(a, b, topLeft, from, py)) { to = from - 1; return; }
+            int lo = from, hi = to;
+            while (lo < hi)
+            {
+                var mid = lo + (hi - lo + 1) / 2;
+                if (InsideAt(a, b, topLeft, mid, py)) lo = mid;
+                else hi = mid - 1;
+            }
+            to = lo;
+        }
+        else
+        {
+            // Rises with x: inside from some pixel to the end.
+            if (!InsideAt(a, b, topLeft, to, py)) { to = from - 1; return; }
+            int lo = from, hi = to;
+            while (lo < hi)
+            {
+                var mid = lo + (hi - lo) / 2;
+                if (InsideAt(a, b, topLeft, mid, py)) hi = mid;
+                else lo = mid + 1;
+            }
+            from = lo;
+        }
+    }
+
+    private static bool InsideAt(Vector2 a, Vector2 b, bool topLeft, int x, float py) =>
+        Inside(Edge(a, b, new Vector2(x + 0.5f, py)), topLeft);
+
+    // Coordinates whose edge products cannot overflow, so the rounding argument of NarrowRow holds.
+    private static bool Modest(Vector2 p) => MathF.Abs(p.X) < 1e6f && MathF.Abs(p.Y) < 1e6f;
 
     // Positive when p lies clockwise (on screen, y down) of the edge from a to b.
     private static float Edge(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
