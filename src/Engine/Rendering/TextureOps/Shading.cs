@@ -17,6 +17,7 @@ internal readonly struct Shading
     private readonly int _src;
     private readonly int _dst;
     private readonly Texture? _dropTexture;
+    private readonly TextureSampler _dropSampler;
 
     public Shading(Material material, Texture? mainTexture, Texture target)
     {
@@ -37,6 +38,7 @@ internal readonly struct Shading
         var drops = _cutoff > 0 && float.IsFinite(_alpha);
         var scaling = _scribble ? material.GetTexture(MaterialProps.RenderTex) : mainTexture;
         _dropTexture = drops && (_scribble ? _coverage : _main) != null ? scaling : null;
+        _dropSampler = _dropTexture == null ? default : (_scribble ? _coverage : _main)!.Value;
     }
 
     /// <summary>
@@ -46,10 +48,8 @@ internal readonly struct Shading
     public bool DropsWhereEmpty(out Texture texture, out TextureSampler sampler)
     {
         texture = _dropTexture!;
-        sampler = default;
-        if (_dropTexture == null) return false;
-        sampler = (_scribble ? _coverage : _main)!.Value;
-        return true;
+        sampler = _dropSampler;
+        return _dropTexture != null;
     }
 
     // A texture cannot be read while it is painted; it reads as white, like an unbound slot.
@@ -58,6 +58,9 @@ internal readonly struct Shading
 
     public void Shade(byte[] px, int i, Vector2 uv, Color vertex)
     {
+        // Four alpha bytes tell that the pixel would come out with alpha exactly 0 and be cut off: no sampling.
+        if (_dropTexture != null && (_scribble || float.IsFinite(vertex.A)) && _dropSampler.FootprintEmpty(uv.X, uv.Y)) return;
+        if (!_scribble && _main == null && ShadeSolid(px, i, vertex)) return;
         Vector4 s;
         if (_scribble)
         {
@@ -82,6 +85,49 @@ internal readonly struct Shading
         px[i + 2] = SoftwareTextureOps.ToByte(o.Z);
         px[i + 3] = SoftwareTextureOps.ToByte(o.W);
     }
+
+    /// <summary>
+    /// The paint program for untextured geometry, one channel at a time: the same operations in the same order as
+    /// the vector code, so the same bytes. Values that are not finite are left to the vector code (false).
+    /// </summary>
+    private bool ShadeSolid(byte[] px, int i, Color vertex)
+    {
+        var r = vertex.R * _tint.X * _factorA;
+        var g = vertex.G * _tint.Y * _factorA;
+        var b = vertex.B * _tint.Z * _factorA;
+        var a = vertex.A * _alpha;
+        if (!float.IsFinite(r) || !float.IsFinite(g) || !float.IsFinite(b) || !float.IsFinite(a)) return false;
+        if (a < _cutoff) return true;
+        r = Unit(r); g = Unit(g); b = Unit(b); a = Unit(a);
+        var dr = px[i] / 255f;
+        var dg = px[i + 1] / 255f;
+        var db = px[i + 2] / 255f;
+        var da = px[i + 3] / 255f;
+        px[i] = SoftwareTextureOps.ToByte(r * Factor(_src, r, dr, a, da) + dr * Factor(_dst, r, dr, a, da));
+        px[i + 1] = SoftwareTextureOps.ToByte(g * Factor(_src, g, dg, a, da) + dg * Factor(_dst, g, dg, a, da));
+        px[i + 2] = SoftwareTextureOps.ToByte(b * Factor(_src, b, db, a, da) + db * Factor(_dst, b, db, a, da));
+        px[i + 3] = SoftwareTextureOps.ToByte(a * Factor(_src, a, da, a, da) + da * Factor(_dst, a, da, a, da));
+        return true;
+    }
+
+    // Clamped to 0..1 (a negative zero may stay negative: it paints the same byte).
+    private static float Unit(float v) => v < 0 ? 0 : v > 1 ? 1 : v;
+
+    /// <summary>One channel of a blend factor: s and d are this channel's source and destination, sa and da the alphas.</summary>
+    private static float Factor(int factor, float s, float d, float sa, float da) => factor switch
+    {
+        BlendFactors.Zero => 0f,
+        BlendFactors.One => 1f,
+        BlendFactors.DstColor => d,
+        BlendFactors.SrcColor => s,
+        BlendFactors.OneMinusSrcColor => 1 - s,
+        BlendFactors.SrcAlpha => sa,
+        BlendFactors.OneMinusDstColor => 1 - d,
+        BlendFactors.DstAlpha => da,
+        BlendFactors.OneMinusDstAlpha => 1 - da,
+        BlendFactors.OneMinusSrcAlpha => 1 - sa,
+        _ => 1f,
+    };
 
     private static Vector4 Factor(int factor, Vector4 s, Vector4 d) => factor switch
     {

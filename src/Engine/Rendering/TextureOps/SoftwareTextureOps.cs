@@ -160,32 +160,42 @@ public sealed class SoftwareTextureOps : ITextureOps
         var topLeftB = IsTopLeft(c.Position, a.Position);
         var topLeftC = IsTopLeft(a.Position, b.Position);
         var narrow = Modest(a.Position) && Modest(b.Position) && Modest(c.Position);
+        var (pa, pb, pc) = (a.Position, b.Position, c.Position);
+        // Edge() written out, each edge's constant parts taken once: the same operations, so the same values.
+        float exA = pc.X - pb.X, eyA = pc.Y - pb.Y;
+        float exB = pa.X - pc.X, eyB = pa.Y - pc.Y;
+        float exC = pb.X - pa.X, eyC = pb.Y - pa.Y;
+        int hintA = eyA > 0 ? maxX : minX, hintB = eyB > 0 ? maxX : minX, hintC = eyC > 0 ? maxX : minX;
         for (var y = minY; y <= maxY; y++)
         {
+            var py = y + 0.5f;
+            var rowA = exA * (py - pb.Y);
+            var rowB = exB * (py - pc.Y);
+            var rowC = exC * (py - pa.Y);
             var from = minX;
             var to = maxX;
             if (narrow)
             {
-                var py = y + 0.5f;
-                NarrowRow(b.Position, c.Position, topLeftA, py, ref from, ref to);
-                NarrowRow(c.Position, a.Position, topLeftB, py, ref from, ref to);
-                NarrowRow(a.Position, b.Position, topLeftC, py, ref from, ref to);
+                NarrowRow(rowA, eyA, pb.X, topLeftA, ref hintA, ref from, ref to);
+                NarrowRow(rowB, eyB, pc.X, topLeftB, ref hintB, ref from, ref to);
+                NarrowRow(rowC, eyC, pa.X, topLeftC, ref hintC, ref from, ref to);
             }
+            var row = y * dst.Width;
             for (var x = from; x <= to; x++)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                var wa = Edge(b.Position, c.Position, p);
-                var wb = Edge(c.Position, a.Position, p);
-                var wc = Edge(a.Position, b.Position, p);
+                var px = x + 0.5f;
+                var wa = rowA - eyA * (px - pb.X);
+                var wb = rowB - eyB * (px - pc.X);
+                var wc = rowC - eyC * (px - pa.X);
                 if (!Inside(wa, topLeftA) || !Inside(wb, topLeftB) || !Inside(wc, topLeftC)) continue;
                 wa /= area; wb /= area; wc /= area;
-                var uv = a.Uv * wa + b.Uv * wb + c.Uv * wc;
+                var uv = new Vector2(a.Uv.X * wa + b.Uv.X * wb + c.Uv.X * wc, a.Uv.Y * wa + b.Uv.Y * wb + c.Uv.Y * wc);
                 var col = new Color(
                     a.Color.R * wa + b.Color.R * wb + c.Color.R * wc,
                     a.Color.G * wa + b.Color.G * wb + c.Color.G * wc,
                     a.Color.B * wa + b.Color.B * wb + c.Color.B * wc,
                     a.Color.A * wa + b.Color.A * wb + c.Color.A * wc);
-                shading.Shade(dst.Pixels, (y * dst.Width + x) * 4, uv, col);
+                shading.Shade(dst.Pixels, (row + x) * 4, uv, col);
             }
         }
         return new AlphaBounds(minX, minY, maxX, maxY);
@@ -193,50 +203,42 @@ public sealed class SoftwareTextureOps : ITextureOps
 
     /// <summary>
     /// Shrinks a row's run of pixels [from, to] to those inside one edge, with the very test the pixel loop makes.
-    /// Along a row every step of <see cref="Edge"/> is a rounding of a monotonic function of x, so the edge's value
-    /// only falls (or only rises) and the pixels inside it are one run at the start (or end): a binary search finds
-    /// where it stops, instead of testing every pixel of a long thin triangle's box.
+    /// Along a row each step of the edge's value (row − ey·(x + ½ − ax)) is a rounding of a monotonic function of x,
+    /// so the value only falls (or only rises) and the pixels inside the edge are one run at the start (or end). Its
+    /// end is found by walking from where it was on the previous row, instead of testing every pixel of a long thin
+    /// triangle's box.
     /// </summary>
-    private static void NarrowRow(Vector2 a, Vector2 b, bool topLeft, float py, ref int from, ref int to)
+    private static void NarrowRow(float row, float ey, float ax, bool topLeft, ref int hint, ref int from, ref int to)
     {
         if (from > to) return;
-        var dy = b.Y - a.Y;
-        if (dy == 0)
+        if (ey == 0)
         {
             // The same value all along the row.
-            if (!InsideAt(a, b, topLeft, from, py)) to = from - 1;
+            if (!Inside(row - ey * (from + 0.5f - ax), topLeft)) to = from - 1;
             return;
         }
-        if (dy > 0)
+        var e = Math.Clamp(hint, from, to);
+        if (ey > 0)
         {
-            // Falls with x: inside from the start up to some pixel.
-            if (!InsideAt(a, b, topLeft, from, py)) { to = from - 1; return; }
-            int lo = from, hi = to;
-            while (lo < hi)
-            {
-                var mid = lo + (hi - lo + 1) / 2;
-                if (InsideAt(a, b, topLeft, mid, py)) lo = mid;
-                else hi = mid - 1;
-            }
-            to = lo;
+            // Falls with x: inside from the start up to the last pixel e.
+            if (Inside(row - ey * (e + 0.5f - ax), topLeft))
+                while (e < to && Inside(row - ey * (e + 1 + 0.5f - ax), topLeft)) e++;
+            else
+                while (e >= from && !Inside(row - ey * (e + 0.5f - ax), topLeft)) e--;
+            hint = e;
+            to = e;
         }
         else
         {
-            // Rises with x: inside from some pixel to the end.
-            if (!InsideAt(a, b, topLeft, to, py)) { to = from - 1; return; }
-            int lo = from, hi = to;
-            while (lo < hi)
-            {
-                var mid = lo + (hi - lo) / 2;
-                if (InsideAt(a, b, topLeft, mid, py)) hi = mid;
-                else lo = mid + 1;
-            }
-            from = lo;
+            // Rises with x: inside from the first pixel e to the end.
+            if (Inside(row - ey * (e + 0.5f - ax), topLeft))
+                while (e > from && Inside(row - ey * (e - 1 + 0.5f - ax), topLeft)) e--;
+            else
+                while (e <= to && !Inside(row - ey * (e + 0.5f - ax), topLeft)) e++;
+            hint = e;
+            from = e;
         }
     }
-
-    private static bool InsideAt(Vector2 a, Vector2 b, bool topLeft, int x, float py) =>
-        Inside(Edge(a, b, new Vector2(x + 0.5f, py)), topLeft);
 
     // Coordinates whose edge products cannot overflow, so the rounding argument of NarrowRow holds.
     private static bool Modest(Vector2 p) => MathF.Abs(p.X) < 1e6f && MathF.Abs(p.Y) < 1e6f;

@@ -32,6 +32,24 @@ public readonly struct TextureSampler
         return Vector4.Lerp(top, bottom, ty);
     }
 
+    /// <summary>
+    /// Whether every texel a sample at (u, v) blends has alpha 0, so the sample's alpha is exactly 0; false also
+    /// when the sample is too far out to tell.
+    /// </summary>
+    internal bool FootprintEmpty(float u, float v)
+    {
+        var fx = u * _width - 0.5f;
+        var fy = v * _height - 0.5f;
+        if (!(MathF.Abs(fx) < 1e6f) || !(MathF.Abs(fy) < 1e6f)) return false;
+        if (_point) return AlphaAt((int)MathF.Floor(fx + 0.5f), (int)MathF.Floor(fy + 0.5f)) == 0;
+        var x0 = (int)MathF.Floor(fx);
+        var y0 = (int)MathF.Floor(fy);
+        return AlphaAt(x0, y0) == 0 && AlphaAt(x0 + 1, y0) == 0 && AlphaAt(x0, y0 + 1) == 0 && AlphaAt(x0 + 1, y0 + 1) == 0;
+    }
+
+    private byte AlphaAt(int x, int y) =>
+        _pixels[(Math.Clamp(y, 0, _height - 1) * _width + Math.Clamp(x, 0, _width - 1)) * 4 + 3];
+
     /// <summary>The first and last column a sample at <paramref name="u"/> reads; false when the sample is too far out to tell.</summary>
     internal bool ColumnsAt(float u, out int lo, out int hi) => TexelsAt(u, _width, out lo, out hi);
 
