@@ -60,7 +60,7 @@ internal readonly struct Shading
     {
         // Four alpha bytes tell that the pixel would come out with alpha exactly 0 and be cut off: no sampling.
         if (_dropTexture != null && (_scribble || float.IsFinite(vertex.A)) && _dropSampler.FootprintEmpty(uv.X, uv.Y)) return;
-        if (!_scribble && _main == null && ShadeSolid(px, i, vertex)) return;
+        if (!_scribble && _main == null && ShadeSolid(px, i, vertex.R, vertex.G, vertex.B, vertex.A)) return;
         Vector4 s;
         if (_scribble)
         {
@@ -86,19 +86,27 @@ internal readonly struct Shading
         px[i + 3] = SoftwareTextureOps.ToByte(o.W);
     }
 
+    /// <summary>Untextured paint: <see cref="ShadeSolid"/> can shade it from the vertex colour alone.</summary>
+    public bool IsSolid => !_scribble && _main == null;
+
     /// <summary>
     /// The paint program for untextured geometry, one channel at a time: the same operations in the same order as
     /// the vector code, so the same bytes. Values that are not finite are left to the vector code (false).
     /// </summary>
-    private bool ShadeSolid(byte[] px, int i, Color vertex)
+    public bool ShadeSolid(byte[] px, int i, float vr, float vg, float vb, float va)
     {
-        var r = vertex.R * _tint.X * _factorA;
-        var g = vertex.G * _tint.Y * _factorA;
-        var b = vertex.B * _tint.Z * _factorA;
-        var a = vertex.A * _alpha;
-        if (!float.IsFinite(r) || !float.IsFinite(g) || !float.IsFinite(b) || !float.IsFinite(a)) return false;
+        var r = vr * _tint.X * _factorA;
+        var g = vg * _tint.Y * _factorA;
+        var b = vb * _tint.Z * _factorA;
+        var a = va * _alpha;
+        // x − x is 0 exactly when x is finite.
+        if (r - r != 0 || g - g != 0 || b - b != 0 || a - a != 0) return false;
         if (a < _cutoff) return true;
-        r = Unit(r); g = Unit(g); b = Unit(b); a = Unit(a);
+        // Clamped to 0..1 (a negative zero may stay negative: it paints the same byte).
+        r = r < 0 ? 0 : r > 1 ? 1 : r;
+        g = g < 0 ? 0 : g > 1 ? 1 : g;
+        b = b < 0 ? 0 : b > 1 ? 1 : b;
+        a = a < 0 ? 0 : a > 1 ? 1 : a;
         var dr = px[i] / 255f;
         var dg = px[i + 1] / 255f;
         var db = px[i + 2] / 255f;
@@ -109,9 +117,6 @@ internal readonly struct Shading
         px[i + 3] = SoftwareTextureOps.ToByte(a * Factor(_src, a, da, a, da) + da * Factor(_dst, a, da, a, da));
         return true;
     }
-
-    // Clamped to 0..1 (a negative zero may stay negative: it paints the same byte).
-    private static float Unit(float v) => v < 0 ? 0 : v > 1 ? 1 : v;
 
     /// <summary>One channel of a blend factor: s and d are this channel's source and destination, sa and da the alphas.</summary>
     private static float Factor(int factor, float s, float d, float sa, float da) => factor switch

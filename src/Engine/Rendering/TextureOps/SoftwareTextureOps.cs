@@ -166,6 +166,12 @@ public sealed class SoftwareTextureOps : ITextureOps
         float exB = pa.X - pc.X, eyB = pa.Y - pc.Y;
         float exC = pb.X - pa.X, eyC = pb.Y - pa.Y;
         int hintA = eyA > 0 ? maxX : minX, hintB = eyB > 0 ? maxX : minX, hintC = eyC > 0 ? maxX : minX;
+        // The vertices' parts in locals: read once per triangle instead of through properties per pixel.
+        float pax = pa.X, pbx = pb.X, pcx = pc.X;
+        var (ua, ub, uc) = (a.Uv, b.Uv, c.Uv);
+        var (ca, cb, cc) = (a.Color, b.Color, c.Color);
+        var pixels = dst.Pixels;
+        var solid = shading.IsSolid;
         for (var y = minY; y <= maxY; y++)
         {
             var py = y + 0.5f;
@@ -184,18 +190,18 @@ public sealed class SoftwareTextureOps : ITextureOps
             for (var x = from; x <= to; x++)
             {
                 var px = x + 0.5f;
-                var wa = rowA - eyA * (px - pb.X);
-                var wb = rowB - eyB * (px - pc.X);
-                var wc = rowC - eyC * (px - pa.X);
-                if (!Inside(wa, topLeftA) || !Inside(wb, topLeftB) || !Inside(wc, topLeftC)) continue;
+                var wa = rowA - eyA * (px - pbx);
+                var wb = rowB - eyB * (px - pcx);
+                var wc = rowC - eyC * (px - pax);
+                if (!(wa > 0 || (wa == 0 && topLeftA)) || !(wb > 0 || (wb == 0 && topLeftB)) || !(wc > 0 || (wc == 0 && topLeftC))) continue;
                 wa /= area; wb /= area; wc /= area;
-                var uv = new Vector2(a.Uv.X * wa + b.Uv.X * wb + c.Uv.X * wc, a.Uv.Y * wa + b.Uv.Y * wb + c.Uv.Y * wc);
-                var col = new Color(
-                    a.Color.R * wa + b.Color.R * wb + c.Color.R * wc,
-                    a.Color.G * wa + b.Color.G * wb + c.Color.G * wc,
-                    a.Color.B * wa + b.Color.B * wb + c.Color.B * wc,
-                    a.Color.A * wa + b.Color.A * wb + c.Color.A * wc);
-                shading.Shade(dst.Pixels, (row + x) * 4, uv, col);
+                var r = ca.R * wa + cb.R * wb + cc.R * wc;
+                var g = ca.G * wa + cb.G * wb + cc.G * wc;
+                var bl = ca.B * wa + cb.B * wb + cc.B * wc;
+                var al = ca.A * wa + cb.A * wb + cc.A * wc;
+                if (solid && shading.ShadeSolid(pixels, (row + x) * 4, r, g, bl, al)) continue;
+                var uv = new Vector2(ua.X * wa + ub.X * wb + uc.X * wc, ua.Y * wa + ub.Y * wb + uc.Y * wc);
+                shading.Shade(pixels, (row + x) * 4, uv, new Color(r, g, bl, al));
             }
         }
         return new AlphaBounds(minX, minY, maxX, maxY);

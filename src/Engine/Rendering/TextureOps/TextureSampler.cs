@@ -44,7 +44,15 @@ public readonly struct TextureSampler
         if (_point) return AlphaAt((int)MathF.Floor(fx + 0.5f), (int)MathF.Floor(fy + 0.5f)) == 0;
         var x0 = (int)MathF.Floor(fx);
         var y0 = (int)MathF.Floor(fy);
-        return AlphaAt(x0, y0) == 0 && AlphaAt(x0 + 1, y0) == 0 && AlphaAt(x0, y0 + 1) == 0 && AlphaAt(x0 + 1, y0 + 1) == 0;
+        // The same clamping as Texel, written out: this runs for every pixel of a mostly empty stroke buffer.
+        var last = _width - 1;
+        var xa = x0 < 0 ? 0 : x0 > last ? last : x0;
+        var xb = x0 + 1 < 0 ? 0 : x0 + 1 > last ? last : x0 + 1;
+        var bottom = _height - 1;
+        var top = (y0 < 0 ? 0 : y0 > bottom ? bottom : y0) * _width;
+        var below = (y0 + 1 < 0 ? 0 : y0 + 1 > bottom ? bottom : y0 + 1) * _width;
+        var px = _pixels;
+        return px[(top + xa) * 4 + 3] == 0 && px[(top + xb) * 4 + 3] == 0 && px[(below + xa) * 4 + 3] == 0 && px[(below + xb) * 4 + 3] == 0;
     }
 
     private byte AlphaAt(int x, int y) =>
