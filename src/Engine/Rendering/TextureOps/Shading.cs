@@ -60,7 +60,7 @@ internal readonly struct Shading
     {
         // Four alpha bytes tell that the pixel would come out with alpha exactly 0 and be cut off: no sampling.
         if (_dropTexture != null && (_scribble || float.IsFinite(vertex.A)) && _dropSampler.FootprintEmpty(uv.X, uv.Y)) return;
-        if (!_scribble && _main == null && ShadeSolid(px, i, vertex.R, vertex.G, vertex.B, vertex.A)) return;
+        if (_scribble ? ShadeScribble(px, i, uv.X, uv.Y) : _main == null && ShadeSolid(px, i, vertex.R, vertex.G, vertex.B, vertex.A)) return;
         Vector4 s;
         if (_scribble)
         {
@@ -102,6 +102,32 @@ internal readonly struct Shading
         // x − x is 0 exactly when x is finite.
         if (r - r != 0 || g - g != 0 || b - b != 0 || a - a != 0) return false;
         if (a < _cutoff) return true;
+        BlendClamped(px, i, r, g, b, a);
+        return true;
+    }
+
+    /// <summary>The scribble program one channel at a time, like <see cref="ShadeSolid"/>.</summary>
+    private bool ShadeScribble(byte[] px, int i, float u, float v)
+    {
+        var cover = (_coverage.HasValue ? _coverage.GetValueOrDefault().SampleAlpha(u, v) : 1f) * _alpha;
+        if (_mask.HasValue) cover *= _mask.GetValueOrDefault().SampleAlpha(u, v);
+        if (cover < _cutoff) return true;
+        float r = 1f, g = 1f, b = 1f, a = 1f;
+        if (_source.HasValue) _source.GetValueOrDefault().Sample(u, v, out r, out g, out b, out a);
+        r *= _tint.X;
+        g *= _tint.Y;
+        b *= _tint.Z;
+        a *= _tint.W;
+        a *= cover;
+        if (r - r != 0 || g - g != 0 || b - b != 0 || a - a != 0) return false;
+        if (a < _cutoff) return true;
+        BlendClamped(px, i, r, g, b, a);
+        return true;
+    }
+
+    // Finite source channels: clamped, blended with the destination and written.
+    private void BlendClamped(byte[] px, int i, float r, float g, float b, float a)
+    {
         // Clamped to 0..1 (a negative zero may stay negative: it paints the same byte).
         r = r < 0 ? 0 : r > 1 ? 1 : r;
         g = g < 0 ? 0 : g > 1 ? 1 : g;
@@ -115,7 +141,6 @@ internal readonly struct Shading
         px[i + 1] = SoftwareTextureOps.ToByte(g * Factor(_src, g, dg, a, da) + dg * Factor(_dst, g, dg, a, da));
         px[i + 2] = SoftwareTextureOps.ToByte(b * Factor(_src, b, db, a, da) + db * Factor(_dst, b, db, a, da));
         px[i + 3] = SoftwareTextureOps.ToByte(a * Factor(_src, a, da, a, da) + da * Factor(_dst, a, da, a, da));
-        return true;
     }
 
     /// <summary>One channel of a blend factor: s and d are this channel's source and destination, sa and da the alphas.</summary>
