@@ -32,7 +32,10 @@ public sealed class Texture
 
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 
-    /// <summary>Bump after changing <see cref="Pixels"/> so the GPU copy is refreshed.</summary>
+    /// <summary>
+    /// Bump after changing <see cref="Pixels"/> so the GPU copy is refreshed; the software painter also forgets
+    /// where it knew the texture to be empty.
+    /// </summary>
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
