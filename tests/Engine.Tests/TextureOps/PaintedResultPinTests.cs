@@ -35,6 +35,7 @@ public sealed class PaintedResultPinTests
         { "blit point filtered", "8425B077C92BC440" },
         { "rubbing frames", "50CEE895BE17EDAC" },
         { "random strokes", "1CB8E715FACFFACB" },
+        { "materials with values that are not finite", "5BE2F0392C7CEFA9" },
     };
 
     [Theory]
@@ -153,6 +154,16 @@ public sealed class PaintedResultPinTests
             case "rubbing frames":
                 RubbingFrames(rt);
                 break;
+            case "materials with values that are not finite":
+            {
+                _ops.Clear(rt, new Color(0.2f, 0.4f, 0.6f, 0.8f));
+                Segment(rt, new Vector2(3, 4), new Vector2(30, 22), 3, Pen(BlendFactors.SrcAlpha, BlendFactors.OneMinusSrcAlpha, new Color(1, 0.5f, 0), alpha: float.PositiveInfinity));
+                Segment(rt, new Vector2(35, 3), new Vector2(8, 25), 2.5f, Pen(BlendFactors.One, BlendFactors.Zero, new Color(0, 1, 0), factorA: float.NaN, cutoff: 0.01f));
+                var coverage = Coverage(W, H);
+                _ops.DrawTexture(rt, new PaintRect(0, 0, W, H), null, Reveal(coverage.Texture, BlendFactors.SrcAlpha, BlendFactors.OneMinusSrcAlpha, cutoff: 0.02f, alpha: float.NaN));
+                _ops.DrawTexture(rt, new PaintRect(0, 0, W, H), null, Reveal(coverage.Texture, BlendFactors.One, BlendFactors.OneMinusSrcAlpha, cutoff: 0.02f, alpha: float.PositiveInfinity));
+                break;
+            }
             case "random strokes":
                 RandomStrokes(rt, new Random(1234));
                 break;
