@@ -10,6 +10,8 @@ using RunwayRivals.Platform.Raylib.TextureOps;
 // CPU cost of painting a 512 x 512 makeup layer: the rubbing frame on the GPU path (both painters, the copy
 // stamp and the clear), and a stroke step on the software path; plus the vertices a stroke step costs.
 // Run under a virtual display: xvfb-run -a dotnet run -c Release --project bench/Painting [--seconds 2]
+// The software path alone needs no display: dotnet run -c Release --project bench/Painting --software-only
+// (add -c Debug to see what the headless tests pay).
 
 const int Size = 512;
 const int Brush = 48;
@@ -20,6 +22,7 @@ for (var i = 0; i < args.Length - 1; i++)
     if (args[i] == "--seconds") seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture);
     if (args[i] == "--snapshot") snapshot = args[i + 1];
 }
+var softwareOnly = args.Contains("--software-only");
 
 Log.AddSink(new ConsoleLogSink());
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -34,6 +37,12 @@ foreach (var length in new[] { 1f, 10f, 100f, 400f })
     Console.WriteLine($"  {length,5:0} px: {counter.Vertices} vertices");
 }
 Console.WriteLine();
+
+if (softwareOnly)
+{
+    Software();
+    return 0;
+}
 
 var options = new WindowOptions { Title = "Painting benchmark", Width = 540, Height = 960, Vsync = false, TargetFps = 0, Resizable = false, DisableAudio = true };
 if (!RaylibWindow.TryOpen(options, out var window, out var error))
@@ -62,16 +71,26 @@ using (window)
 }
 Console.WriteLine();
 
-var cpu = new RubbingLayer(new SoftwareTextureOps(), Size, Brush);
-var (step, _) = MeasureCpu(i =>
-{
-    cpu.Layer.DrawingAtCanvas(cpu.PathPoint(i, 4f));
-}, seconds, out var stepFrames);
-Console.WriteLine($"Software stroke step (layer painter, solid segment, {Brush}px brush): {step:0.000} ms ({stepFrames} steps)");
-cpu.Layer.EndDraw();
-var (frame, _) = MeasureCpu(i => cpu.Frame(cpu.PathPoint(i, 4f)), seconds, out var cycleFrames);
-Console.WriteLine($"Software rubbing frame (both painters, full-canvas copy stamp, clear): {frame:0.000} ms ({cycleFrames} frames)");
+Software();
 return 0;
+
+void Software()
+{
+    var cpu = new RubbingLayer(new SoftwareTextureOps(), Size, Brush);
+    var (step, _) = MeasureCpu(i =>
+    {
+        cpu.Layer.DrawingAtCanvas(cpu.PathPoint(i, 4f));
+    }, seconds, out var stepFrames);
+    Console.WriteLine($"Software stroke step (layer painter, solid segment, {Brush}px brush): {step:0.000} ms ({stepFrames} steps)");
+    cpu.Layer.EndDraw();
+    foreach (var speed in new[] { 4f, 40f, 120f })
+    {
+        var (frame, _) = MeasureCpu(i => cpu.Frame(cpu.PathPoint(i, speed)), seconds, out var cycleFrames);
+        Console.WriteLine($"Software rubbing frame, brush moving {speed} px/frame (both painters, full-canvas copy stamp, clear): {frame:0.000} ms ({cycleFrames} frames)");
+        cpu.Layer.EndDraw();
+        cpu.Stroke.EndDraw();
+    }
+}
 
 // Time spent issuing one frame's painting, and the same plus a presented frame (the GPU's work done).
 (double Issue, double WithFrame) Measure(Action<int> paint, double secs, out int frames)

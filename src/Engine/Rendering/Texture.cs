@@ -32,10 +32,17 @@ public sealed class Texture
 
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 
-    /// <summary>Bump after changing <see cref="Pixels"/> so the GPU copy is refreshed.</summary>
+    /// <summary>
+    /// Bump after changing <see cref="Pixels"/> so the GPU copy is refreshed; the software painter also forgets
+    /// where it knew the texture to be empty.
+    /// </summary>
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    // Where the software painter last knew this texture could have alpha, and at which version (see AlphaBounds).
+    internal TextureOps.AlphaBounds AlphaBoundsCache;
+    internal int AlphaBoundsVersion = -1;
 
     /// <summary>Alpha (0..255) at a pixel; 0 outside the texture.</summary>
     public byte AlphaAt(int x, int y) =>

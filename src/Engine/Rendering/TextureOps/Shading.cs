@@ -16,6 +16,8 @@ internal readonly struct Shading
     private readonly float _factorA;
     private readonly int _src;
     private readonly int _dst;
+    private readonly Texture? _dropTexture;
+    private readonly TextureSampler _dropSampler;
 
     public Shading(Material material, Texture? mainTexture, Texture target)
     {
@@ -31,6 +33,23 @@ internal readonly struct Shading
         _factorA = material.FactorA;
         _src = material.BlendSrc;
         _dst = material.BlendDst;
+        // Where the texture that scales the alpha (coverage for scribble, the drawn texture for paint) is empty, the
+        // pixel's alpha is exactly 0 and a positive cutoff drops it: such pixels need not be visited at all.
+        var drops = _cutoff > 0 && float.IsFinite(_alpha);
+        var scaling = _scribble ? material.GetTexture(MaterialProps.RenderTex) : mainTexture;
+        _dropTexture = drops && (_scribble ? _coverage : _main) != null ? scaling : null;
+        _dropSampler = _dropTexture == null ? default : (_scribble ? _coverage : _main)!.Value;
+    }
+
+    /// <summary>
+    /// The texture outside whose alpha every pixel drops out (for a draw whose vertices are opaque white), with its
+    /// sampler; false when no such rule holds for this draw.
+    /// </summary>
+    public bool DropsWhereEmpty(out Texture texture, out TextureSampler sampler)
+    {
+        texture = _dropTexture!;
+        sampler = _dropSampler;
+        return _dropTexture != null;
     }
 
     // A texture cannot be read while it is painted; it reads as white, like an unbound slot.
@@ -39,6 +58,9 @@ internal readonly struct Shading
 
     public void Shade(byte[] px, int i, Vector2 uv, Color vertex)
     {
+        // Four alpha bytes tell that the pixel would come out with alpha exactly 0 and be cut off: no sampling.
+        if (_dropTexture != null && (_scribble || float.IsFinite(vertex.A)) && _dropSampler.FootprintEmpty(uv.X, uv.Y)) return;
+        if (_scribble ? ShadeScribble(px, i, uv.X, uv.Y) : _main == null && ShadeSolid(px, i, vertex.R, vertex.G, vertex.B, vertex.A)) return;
         Vector4 s;
         if (_scribble)
         {
@@ -63,6 +85,79 @@ internal readonly struct Shading
         px[i + 2] = SoftwareTextureOps.ToByte(o.Z);
         px[i + 3] = SoftwareTextureOps.ToByte(o.W);
     }
+
+    /// <summary>Untextured paint: <see cref="ShadeSolid"/> can shade it from the vertex colour alone.</summary>
+    public bool IsSolid => !_scribble && _main == null;
+
+    /// <summary>
+    /// The paint program for untextured geometry, one channel at a time: the same operations in the same order as
+    /// the vector code, so the same bytes. Values that are not finite are left to the vector code (false).
+    /// </summary>
+    public bool ShadeSolid(byte[] px, int i, float vr, float vg, float vb, float va)
+    {
+        var r = vr * _tint.X * _factorA;
+        var g = vg * _tint.Y * _factorA;
+        var b = vb * _tint.Z * _factorA;
+        var a = va * _alpha;
+        // x − x is 0 exactly when x is finite.
+        if (r - r != 0 || g - g != 0 || b - b != 0 || a - a != 0) return false;
+        if (a < _cutoff) return true;
+        BlendClamped(px, i, r, g, b, a);
+        return true;
+    }
+
+    /// <summary>The scribble program one channel at a time, like <see cref="ShadeSolid"/>.</summary>
+    private bool ShadeScribble(byte[] px, int i, float u, float v)
+    {
+        var cover = (_coverage.HasValue ? _coverage.GetValueOrDefault().SampleAlpha(u, v) : 1f) * _alpha;
+        if (_mask.HasValue) cover *= _mask.GetValueOrDefault().SampleAlpha(u, v);
+        if (cover < _cutoff) return true;
+        float r = 1f, g = 1f, b = 1f, a = 1f;
+        if (_source.HasValue) _source.GetValueOrDefault().Sample(u, v, out r, out g, out b, out a);
+        r *= _tint.X;
+        g *= _tint.Y;
+        b *= _tint.Z;
+        a *= _tint.W;
+        a *= cover;
+        if (r - r != 0 || g - g != 0 || b - b != 0 || a - a != 0) return false;
+        if (a < _cutoff) return true;
+        BlendClamped(px, i, r, g, b, a);
+        return true;
+    }
+
+    // Finite source channels: clamped, blended with the destination and written.
+    private void BlendClamped(byte[] px, int i, float r, float g, float b, float a)
+    {
+        // Clamped to 0..1 (a negative zero may stay negative: it paints the same byte).
+        r = r < 0 ? 0 : r > 1 ? 1 : r;
+        g = g < 0 ? 0 : g > 1 ? 1 : g;
+        b = b < 0 ? 0 : b > 1 ? 1 : b;
+        a = a < 0 ? 0 : a > 1 ? 1 : a;
+        var dr = px[i] / 255f;
+        var dg = px[i + 1] / 255f;
+        var db = px[i + 2] / 255f;
+        var da = px[i + 3] / 255f;
+        px[i] = SoftwareTextureOps.ToByte(r * Factor(_src, r, dr, a, da) + dr * Factor(_dst, r, dr, a, da));
+        px[i + 1] = SoftwareTextureOps.ToByte(g * Factor(_src, g, dg, a, da) + dg * Factor(_dst, g, dg, a, da));
+        px[i + 2] = SoftwareTextureOps.ToByte(b * Factor(_src, b, db, a, da) + db * Factor(_dst, b, db, a, da));
+        px[i + 3] = SoftwareTextureOps.ToByte(a * Factor(_src, a, da, a, da) + da * Factor(_dst, a, da, a, da));
+    }
+
+    /// <summary>One channel of a blend factor: s and d are this channel's source and destination, sa and da the alphas.</summary>
+    private static float Factor(int factor, float s, float d, float sa, float da) => factor switch
+    {
+        BlendFactors.Zero => 0f,
+        BlendFactors.One => 1f,
+        BlendFactors.DstColor => d,
+        BlendFactors.SrcColor => s,
+        BlendFactors.OneMinusSrcColor => 1 - s,
+        BlendFactors.SrcAlpha => sa,
+        BlendFactors.OneMinusDstColor => 1 - d,
+        BlendFactors.DstAlpha => da,
+        BlendFactors.OneMinusDstAlpha => 1 - da,
+        BlendFactors.OneMinusSrcAlpha => 1 - sa,
+        _ => 1f,
+    };
 
     private static Vector4 Factor(int factor, Vector4 s, Vector4 d) => factor switch
     {
