@@ -1,11 +1,7 @@
 using RunwayRivals.Engine;
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
-using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
-using RunwayRivals.Game.Tests.Painting;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
 
@@ -15,39 +11,22 @@ namespace RunwayRivals.Game.Tests.EndToEnd;
 /// </summary>
 public sealed class PlayHost
 {
+    private readonly GameTestHost _host;
+
     public PlayHost(int seed)
     {
-        GameManager.ResetForNewProcess();
-        GamePlay_Script.Ad_Counter = 0;
-        var world = new World(new WorldOptions
-        {
-            Scenes = GameSetup.CreateScenes(),
-            Store = Store,
-            Assets = new PlayArt(),
-            Random = new RandomSource(seed),
-            RethrowExceptions = true,
-        });
-        GameSetup.Install(world, new GameEnvironment
-        {
-            DataDirectory = Path.GetTempPath(),
-            Network = new FakeNetwork(),
-            Clock = new FixedClock(new DateTime(2026, 12, 22, 10, 0, 0)),
-            Analytics = Analytics,
-            Ads = AdsMode.Auto,
-        });
-        Test = new TestWorld(world);
+        _host = new GameTestHost(seed: seed, assets: new PlayArt());
         Finger = new Finger(Test);
-        world.Boot();
+        _host.Boot();
     }
 
-    public IKeyValueStore Store { get; } = new MemoryKeyValueStore();
-    public MemoryAnalytics Analytics { get; } = new();
-    public TestWorld Test { get; }
+    public IKeyValueStore Store => _host.Store;
+    public MemoryAnalytics Analytics => _host.Analytics;
+    public TestWorld Test => _host.Test;
     public Finger Finger { get; }
-    public World World => Test.World;
-    public GameManager Session => GameManager.Instance;
-    public string Scene => World.Scenes.Active.Name;
+    public World World => _host.World;
+    public GameManager Session => _host.Session;
+    public string Scene => _host.Scene;
 
-    public void RunUntilScene(string scene, double timeout) =>
-        Test.RunUntil(() => Scene == scene, timeout);
+    public void RunUntilScene(string scene, double timeout) => _host.RunUntilScene(scene, timeout);
 }

@@ -19,37 +19,20 @@ public sealed class StylingSession
     /// <summary>From the screen opening to the makeup stage: the start card's run plus the panel's slide.</summary>
     public const double OpeningSeconds = 4.5;
 
+    private readonly GameTestHost _host;
+
     public StylingSession(string theme = "Prom", Action<StylingSession>? before = null, int seed = 7)
     {
-        GameManager.ResetForNewProcess();
-        GamePlay_Script.Ad_Counter = 0;
-        var world = new World(new WorldOptions
-        {
-            Scenes = GameSetup.CreateScenes(),
-            Store = Store,
-            Assets = new NamedArt(),
-            Random = new RandomSource(seed),
-            RethrowExceptions = true,
-        });
-        GameSetup.Install(world, new GameEnvironment
-        {
-            DataDirectory = Path.GetTempPath(),
-            Network = new FakeNetwork(),
-            Clock = new FixedClock(new DateTime(2026, 12, 22, 10, 0, 0)),
-            Analytics = Analytics,
-            Ads = AdsMode.Auto,
-        });
-        Test = new TestWorld(world);
-        world.Boot();
+        _host = new GameTestHost(seed: seed, assets: new NamedArt()).Boot();
         Test.Step();
         Session.ThemeName = theme;
         before?.Invoke(this);
         Open();
     }
 
-    public IKeyValueStore Store { get; } = new MemoryKeyValueStore();
-    public MemoryAnalytics Analytics { get; } = new();
-    public TestWorld Test { get; }
+    public IKeyValueStore Store => _host.Store;
+    public MemoryAnalytics Analytics => _host.Analytics;
+    public TestWorld Test => _host.Test;
     public GameManager Session => GameManager.Instance;
     public string Scene => World.Scenes.Active.Name;
 
