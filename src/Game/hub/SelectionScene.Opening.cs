@@ -100,20 +100,5 @@ public sealed partial class SelectionScene
     }
 
     /// <summary>Opens the store page from the build settings, only when it is a web address.</summary>
-    private void OpenRatePage()
-    {
-        var link = World.Services.Find<GameSettings>()?.RateLink ?? "";
-        var links = World.Services.Find<IExternalLinks>();
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
-        {
-            Log.Warning($"hub: rate link '{link}' is not a web address; not opened");
-            return;
-        }
-        if (links == null)
-        {
-            Log.Warning("hub: no way to open links here");
-            return;
-        }
-        links.Open(link);
-    }
+    private void OpenRatePage() => WebLinks.Open(World, World.Services.Find<GameSettings>()?.RateLink);
 }

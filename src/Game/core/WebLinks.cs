@@ -1,7 +1,7 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
 
-namespace RunwayRivals.Game.Hub;
+namespace RunwayRivals.Game.Core;
 
 /// <summary>Store and promotion pages open in the browser only when they are real web addresses.</summary>
 public static class WebLinks
