@@ -1,4 +1,3 @@
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 
@@ -17,18 +16,7 @@ public sealed partial class PurchaseItems
         else if (buy?.Child(0)?.GetComponent<Image>() is { Enabled: true }) currency = Currency.Cash;
         else return;
 
-        var bar = currency == Currency.Gems ? GemsBar : CashBar;
-        var price = NumberText.Parse(buy.Child(2)?.GetComponent<Label>()?.Text);
-        var balance = NumberText.Parse(bar?.Child(1)?.GetComponent<Label>()?.Text);
-        if (balance < price)
-        {
-            Log.Info(NotEnoughMessage);
-            OpenStoreForMoney();
-            return;
-        }
-
-        var left = balance - price;
-        SetBalance(bar, left);
+        if (!TryPay(currency, buy, out var bar, out var price, out var left)) return;
         if (Screen?.Selected_Save is { } item)
         {
             World.Store.SetInt(item.Name + "_buy", 1);

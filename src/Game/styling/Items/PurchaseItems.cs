@@ -95,18 +95,7 @@ public sealed partial class PurchaseItems : Component
         else if (buy?.Child(0)?.ActiveSelf == true) currency = Currency.Cash;
         else return;
 
-        var bar = currency == Currency.Gems ? GemsBar : CashBar;
-        var price = NumberText.Parse(buy.Child(2)?.GetComponent<Label>()?.Text);
-        var balance = NumberText.Parse(bar?.Child(1)?.GetComponent<Label>()?.Text);
-        if (balance < price)
-        {
-            Log.Info(NotEnoughMessage);
-            OpenStoreForMoney();
-            return;
-        }
-
-        var left = balance - price;
-        SetBalance(bar, left);
+        if (!TryPay(currency, buy, out var bar, out var price, out var left)) return;
         var item = Screen?.Selected_Save;
         if (item != null)
         {
@@ -125,6 +114,26 @@ public sealed partial class PurchaseItems : Component
         else FinishPurchase(item);
         if (currency == Currency.Gems) GemsAnimation(price);
         else CashAnimation(price);
+    }
+
+    /// <summary>
+    /// Takes the buy button's price (child 2) off the balance shown on the currency's bar. Too little money opens
+    /// the store and pays nothing.
+    /// </summary>
+    private bool TryPay(Currency currency, GameObject buy, out GameObject? bar, out int price, out int left)
+    {
+        bar = currency == Currency.Gems ? GemsBar : CashBar;
+        price = NumberText.Parse(buy.Child(2)?.GetComponent<Label>()?.Text);
+        var balance = NumberText.Parse(bar?.Child(1)?.GetComponent<Label>()?.Text);
+        left = balance - price;
+        if (balance < price)
+        {
+            Log.Info(NotEnoughMessage);
+            OpenStoreForMoney();
+            return false;
+        }
+        SetBalance(bar, left);
+        return true;
     }
 
     /// <summary>Marks a bought item chosen and puts the price panel away.</summary>
