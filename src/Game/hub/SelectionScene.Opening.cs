@@ -30,6 +30,7 @@ public sealed partial class SelectionScene
 
         FirstRun.WriteProfileIfFirstHub(World.Store);
         RefreshBars();
+        ShowProfile();
         StartCoroutine(CountVisit());
     }
 

@@ -28,7 +28,6 @@ public static class ProfileBuilder
         hub.ErrorPanel = ErrorPanel(ui, b.PopupCanvas, hub);
         hub.AvatarPanel = AvatarPanel(ui, b.PopupCanvas, hub, out var scroll);
         hub.AvatarScroll = scroll;
-        b.Canvas.AddComponent(new ProfileOpening { Hub = hub });
 
         hub.RegisterEscape(hub.ProfilePanel, hub.CrossProfile_Btn);
         hub.RegisterEscape(hub.ErrorPanel, hub.OkError_Btn);
