@@ -1,16 +1,15 @@
-using RunwayRivals.Art.Sounds;
 using System.Runtime;
 using RunwayRivals.Art;
 using RunwayRivals.Art.Cache;
+using RunwayRivals.Art.Sounds;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Automation;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Styling.Makeup;
 using RunwayRivals.Platform.Raylib;
 using RunwayRivals.Platform.Raylib.Rendering;
-
-using RunwayRivals.Game.Ads;
 
 namespace RunwayRivals.App;
 

@@ -1,0 +1,5 @@
+using RunwayRivals.Engine.Core;
+
+namespace RunwayRivals.Game.Battle;
+
+public enum BattleSide { Player, Opponent }

@@ -1,0 +1,7 @@
+using RunwayRivals.Engine;
+using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Ui;
+
+namespace RunwayRivals.Game.Core;
+
+public enum Currency { Cash, Gems, Trophies }

@@ -1,0 +1,6 @@
+using RunwayRivals.Engine;
+using RunwayRivals.Engine.Rendering;
+
+namespace RunwayRivals.Game.Styling.Makeup;
+
+public sealed record FixedScreenPixels(int Width, int Height) : IScreenPixels;
