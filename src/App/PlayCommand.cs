@@ -2,12 +2,10 @@ using System.Runtime;
 using RunwayRivals.Art;
 using RunwayRivals.Art.Cache;
 using RunwayRivals.Art.Sounds;
-using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Automation;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
-using RunwayRivals.Game.Styling.Makeup;
 using RunwayRivals.Platform.Raylib;
 using RunwayRivals.Platform.Raylib.Rendering;
 

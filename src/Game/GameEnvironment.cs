@@ -1,6 +1,4 @@
-using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
-using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Game.Core;
 
 namespace RunwayRivals.Game;

@@ -1,5 +1,3 @@
-using RunwayRivals.Engine.Core;
-
 namespace RunwayRivals.Game.Battle;
 
 public enum BattleSide { Player, Opponent }

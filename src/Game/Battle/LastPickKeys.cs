@@ -1,4 +1,3 @@
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 
 namespace RunwayRivals.Game.Battle;

@@ -1,5 +1,3 @@
-using RunwayRivals.Game.Styling.Items;
-
 namespace RunwayRivals.Game.Battle;
 
 /// <summary>Which catalogue a drawn position belongs to.</summary>

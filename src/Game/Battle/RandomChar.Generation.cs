@@ -1,5 +1,4 @@
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Battle;

@@ -1,7 +1,6 @@
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
-using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Figure;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace RunwayRivals.Game.Battle;
 
 /// <summary>Child indices of a side's score effects.</summary>

@@ -1,5 +1,4 @@
 using RunwayRivals.Engine;
-using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Objects;
 
 namespace RunwayRivals.Game.Core;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using RunwayRivals.Engine;
-using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.Game.Core;
 

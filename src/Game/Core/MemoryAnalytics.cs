@@ -1,4 +1,3 @@
-using System.Text.Json;
 using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.Game.Core;

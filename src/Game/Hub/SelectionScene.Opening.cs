@@ -1,5 +1,4 @@
 using System.Numerics;
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;

@@ -1,8 +1,6 @@
 using RunwayRivals.Engine.Coroutines;
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Hub.Road;
 using TrophyRoad = RunwayRivals.Game.Hub.Road.RoadMap;
 
 namespace RunwayRivals.Game.Hub;

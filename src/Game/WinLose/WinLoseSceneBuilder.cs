@@ -1,4 +1,3 @@
-using System.Numerics;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;

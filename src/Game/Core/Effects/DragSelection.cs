@@ -1,6 +1,5 @@
 using System.Numerics;
 using RunwayRivals.Engine.Input;
-using RunwayRivals.Engine.Objects;
 
 namespace RunwayRivals.Game.Core.Effects;
 

@@ -2,7 +2,6 @@ using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
-using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 

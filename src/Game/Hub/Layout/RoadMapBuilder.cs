@@ -2,7 +2,6 @@ using System.Numerics;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;

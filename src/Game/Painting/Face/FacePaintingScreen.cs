@@ -1,6 +1,5 @@
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Painting.Scribble;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;

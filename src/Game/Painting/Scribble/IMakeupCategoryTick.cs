@@ -1,5 +1,3 @@
-using RunwayRivals.Engine.Objects;
-
 namespace RunwayRivals.Game.Painting.Scribble;
 
 /// <summary>The category tick of a makeup item button: shown once its layer has been painted.</summary>

@@ -1,5 +1,3 @@
-using RunwayRivals.Engine.Objects;
-
 namespace RunwayRivals.Game.Painting.Scribble;
 
 /// <summary>Per-screen guards of the makeup task counts; all 0 when the screen opens.</summary>

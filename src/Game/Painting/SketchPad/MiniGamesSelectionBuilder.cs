@@ -1,5 +1,4 @@
 using System.Numerics;
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;

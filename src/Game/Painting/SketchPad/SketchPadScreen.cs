@@ -1,8 +1,5 @@
-using System.Numerics;
 using RunwayRivals.Engine;
-using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;

@@ -1,5 +1,4 @@
 using RunwayRivals.Engine.Assets;
-using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Styling.Catalogues;
 

@@ -1,7 +1,6 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Clock;

@@ -1,5 +1,4 @@
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Rig;
 using RunwayRivals.Game.Styling.Session;

@@ -171,7 +171,6 @@ public static class DressupPanelsBuilder
         hintText.RaycastTarget = false;
         hint.GameObject.Transform.LocalScale = Vector2.Zero;
 
-
         var tick = ui.Image(image.GameObject, "Tick", "GameUi/Tick", new Vector2(54, 54), Anchors.TopRight, new Vector2(-14, -14));
         tick.RaycastTarget = false;
         tick.GameObject.SetActive(false);

@@ -1,5 +1,3 @@
-using RunwayRivals.Engine.Storage;
-
 namespace RunwayRivals.Game.Styling.Items;
 
 /// <summary>A daily task fed by wearing items of one category on the task's day.</summary>

@@ -1,5 +1,3 @@
-using RunwayRivals.Game.Core;
-
 namespace RunwayRivals.Game.Styling.Items;
 
 /// <summary>

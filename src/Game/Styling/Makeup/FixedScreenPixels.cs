@@ -1,4 +1,3 @@
-using RunwayRivals.Engine;
 using RunwayRivals.Engine.Rendering;
 
 namespace RunwayRivals.Game.Styling.Makeup;

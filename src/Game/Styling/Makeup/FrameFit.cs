@@ -1,4 +1,3 @@
-using RunwayRivals.Engine;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 

@@ -1,4 +1,3 @@
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 
 namespace RunwayRivals.Game.Styling.Rig;

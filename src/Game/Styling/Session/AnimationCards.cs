@@ -34,7 +34,6 @@ public sealed class AnimationCards : Component
         StartCoroutine(Play());
     }
 
-
     private IEnumerator<Wait?> Play()
     {
         var card = Card?.Transform;

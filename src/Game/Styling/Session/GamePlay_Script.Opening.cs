@@ -1,7 +1,6 @@
 using System.Numerics;
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Audio;
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
@@ -10,7 +9,6 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Styling.Clock;
-using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Store;
 
 namespace RunwayRivals.Game.Styling.Session;

@@ -12,7 +12,6 @@ public sealed partial class PopUp
     /// <summary>Enough ticked categories for a look.</summary>
     public const int TicksNeeded = 10;
 
-
     /// <summary>The submit button: counts the shown category ticks of the outfit kind worn.</summary>
     public void SubmitBtn()
     {

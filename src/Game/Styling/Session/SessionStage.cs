@@ -1,4 +1,3 @@
-using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;

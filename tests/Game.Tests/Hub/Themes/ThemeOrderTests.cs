@@ -1,4 +1,3 @@
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Store;

@@ -3,7 +3,6 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Painting.Painters;
-using Xunit;
 using PaintType = RunwayRivals.Game.Painting.Painters.Painter.PaintType;
 
 namespace RunwayRivals.Game.Tests.Painting.Painters;

@@ -1,8 +1,6 @@
 using System.Numerics;
-using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
 using RunwayRivals.Game.Painting.Painters;
-using Xunit;
 using PaintType = RunwayRivals.Game.Painting.Painters.RenderTexturePainter.PaintType;
 
 namespace RunwayRivals.Game.Tests.Painting.Painters;

@@ -1,4 +1,3 @@
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Items;

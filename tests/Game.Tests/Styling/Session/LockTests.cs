@@ -1,5 +1,4 @@
 using System.Numerics;
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Game.Styling.Clock;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;

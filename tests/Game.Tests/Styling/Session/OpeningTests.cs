@@ -1,5 +1,4 @@
 using RunwayRivals.Engine.Audio;
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Styling.Clock;

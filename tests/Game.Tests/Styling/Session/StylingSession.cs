@@ -1,5 +1,4 @@
 using RunwayRivals.Engine;
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
