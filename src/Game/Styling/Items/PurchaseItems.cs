@@ -133,6 +133,8 @@ public sealed partial class PurchaseItems : Component
         {
             Log.Info(NotEnoughMessage);
             OpenStoreForMoney();
+            var events = Screen?.EventsPanel ?? World.FindObjectOfType<EventsPanel>(includeInactive: true);
+            events?.Shortfall?.Show(currency);
             return false;
         }
         SetBalance(bar, left);
