@@ -44,8 +44,8 @@ internal static class StickerGameArt
     {
         using var cut = StickerArt.CutOf(parts);
         foreach (var (path, _) in parts) path.Dispose();
-        VectorStyle.Fill(c, cut, SKColor.Parse("#FBF3FF"));
-        VectorStyle.InnerShadow(c, cut, Hues.Alpha(Palette.Purple, 0.35f), 8, 0, 3);
-        VectorStyle.Stroke(c, cut, Palette.Lilac, 5);
+        VectorStyle.Fill(c, cut, SKColor.Parse("#F6EAFF"));
+        VectorStyle.InnerShadow(c, cut, Hues.Alpha(Palette.Purple, 0.45f), 10, 0, 4);
+        VectorStyle.Stroke(c, cut, Palette.Purple, 6);
     }
 }

@@ -39,7 +39,12 @@ public sealed partial class StickerManager
         if (moneybar?.Child(1)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(total);
         moneybar?.Transform.PunchScale(new System.Numerics.Vector2(0.15f, 0.15f), 0.4f);
         NamedSounds.Play(World, "s_coins");
-        if (CollectButton != null) CollectButton.Interactable = false;
+        if (CollectButton != null)
+        {
+            CollectButton.Interactable = false;
+            if (CollectButton.GetComponent<Image>() is { } look) look.Greyscale = true;
+            if (CollectButton.GameObject.Child(0)?.GetComponent<Label>() is { } caption) caption.Text = "Collected";
+        }
     }
 
     /// <summary>Moves the saved level on by one, once per pass, never past the last level.</summary>

@@ -119,8 +119,9 @@ public sealed partial class StickerManager : Component
     protected override void Update()
     {
         if (LevelFlag.Length > 0 || !isRunning) return;
-        // A cleared container waits for the level-end check; the clock does not fail a level already won.
-        if (DropDone && Container is { } c && c.Transform.ChildCount == 0) return;
+        // Once the last pair has merged the level is won: the clock stops while the pieces shrink away and the
+        // level-end check comes round.
+        if (DropDone && (Pile?.Count ?? Container?.Transform.ChildCount ?? 0) == 0) return;
         elapsedTime -= Time.DeltaTime;
         if (elapsedTime <= 0)
         {

@@ -57,7 +57,7 @@ public static class StickerPanelsBuilder
     {
         var (panel, card) = Panel(ui, canvas, "LevelPass", new Vector2(1160, 1500));
         Title(ui, card, "Well done!", -90, 110);
-        ui.Label(card, "Subtitle", "The bowl is empty", new Vector2(900, 80), 54, UiFactory.Ink, Anchors.Top, new Vector2(0, -200));
+        ui.Label(card, "Subtitle", "The bowl is empty", new Vector2(900, 80), 54, UiFactory.Ink, Anchors.Top, new Vector2(0, -250));
 
         // Child "level" of the rewards object is the prize of that level; only one shows at a time.
         var rewards = ui.Rect(card, "RewardsObj", new Vector2(1000, 560), Anchors.Top, new Vector2(0, -540));
@@ -92,9 +92,9 @@ public static class StickerPanelsBuilder
         for (var i = 0; i < keys.Count; i++)
         {
             var x = (i - (keys.Count - 1) / 2f) * 320;
-            var glow = ui.Image(items, keys[i], "Kit/Glow", new Vector2(320, 320), Anchors.Center, new Vector2(x, 0));
-            glow.RaycastTarget = false;
-            var icon = ui.Image(glow.GameObject, "Icon", StickerRewards.IconOf(keys[i]), new Vector2(240, 240));
+            var plate = ui.Image(items, keys[i], "Kit/Circle", new Vector2(290, 290), Anchors.Center, new Vector2(x, 0), Color.Hex("#FBE3F2"));
+            plate.RaycastTarget = false;
+            var icon = ui.Image(plate.GameObject, "Icon", StickerRewards.IconOf(keys[i]), new Vector2(240, 240));
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
         }

@@ -193,6 +193,26 @@ public sealed class StickerFlowTests
     }
 
     [Fact]
+    public void A_last_pair_merged_in_the_final_moment_still_passes()
+    {
+        var host = new StickerHost().Settle();
+        while (host.Pieces.Count > 2)
+        {
+            var (a, b) = host.Pair();
+            host.Tap(a);
+            host.Tap(b);
+            host.Game.Test.RunFor(0.8);
+        }
+        host.Manager.elapsedTime = 0.5f;
+        host.Tap(host.Pieces[0]);
+        host.Tap(host.Pieces[1]);
+        host.Game.Test.RunFor(2);
+        Assert.Equal("pass", StickerManager.LevelFlag);
+        Assert.True(host.Manager.LevelPass!.ActiveSelf);
+        Assert.False(host.Manager.LevelFail!.ActiveSelf);
+    }
+
+    [Fact]
     public void Leaving_mid_level_saves_nothing()
     {
         var host = new StickerHost(level: 4).Settle();

@@ -28,6 +28,29 @@ public sealed class PileSimulation
 
     public PileSimulation(float gravity) => _world = new PhysicsWorld(new PhysicsVector(0, -gravity));
 
+    private const float WallThickness = 2f;
+
+    /// <summary>
+    /// A box open at the top, floor at y = 0 and inner walls at <paramref name="left"/> and <paramref name="right"/>
+    /// up to <paramref name="wallTop"/>, its lower corners cut by <paramref name="chamfer"/> so it holds like a bowl.
+    /// </summary>
+    public static PileSimulation Bowl(float left, float right, float chamfer, float wallTop, float gravity)
+    {
+        var simulation = new PileSimulation(gravity);
+        var height = wallTop + WallThickness;
+        simulation.AddWall(new System.Numerics.Vector2((left + right) / 2, -WallThickness / 2), new System.Numerics.Vector2(right - left + 2 * WallThickness, WallThickness), 0);
+        simulation.AddWall(new System.Numerics.Vector2(left - WallThickness / 2, height / 2 - WallThickness), new System.Numerics.Vector2(WallThickness, height), 0);
+        simulation.AddWall(new System.Numerics.Vector2(right + WallThickness / 2, height / 2 - WallThickness), new System.Numerics.Vector2(WallThickness, height), 0);
+        if (chamfer > 0)
+        {
+            // A square turned 45 degrees in each lower corner: its slanted face is the bowl's curve.
+            var side = chamfer * MathF.Sqrt(2);
+            simulation.AddWall(new System.Numerics.Vector2(left, 0), new System.Numerics.Vector2(side, side), MathF.PI / 4);
+            simulation.AddWall(new System.Numerics.Vector2(right, 0), new System.Numerics.Vector2(side, side), MathF.PI / 4);
+        }
+        return simulation;
+    }
+
     public IReadOnlyList<PileBody> Bodies => _bodies;
 
     /// <summary>A fixed wall: a box of the given size turned by <paramref name="angle"/> radians about its centre.</summary>
@@ -59,6 +82,11 @@ public sealed class PileSimulation
     {
         if (!_bodies.Remove(body)) return;
         _world.Remove(body.Body);
+        WakeAll();
+    }
+
+    public void WakeAll()
+    {
         foreach (var other in _bodies) other.Body.Awake = true;
         _quietFor = 0;
     }

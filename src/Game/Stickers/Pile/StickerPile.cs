@@ -20,7 +20,6 @@ public sealed class StickerPile : Component
     public float Chamfer { get; init; } = 1.1f;
     public float Gravity { get; init; } = 20f;
 
-    private const float WallThickness = 2f;
 
     private PileSimulation? _simulation;
     private readonly Dictionary<GameObject, PileBody> _bodies = [];
@@ -42,7 +41,7 @@ public sealed class StickerPile : Component
     /// <summary>Where a slot's body is, in the container's units; null when it is not in the pile.</summary>
     public Vector2? BodyPosition(GameObject slot) => _bodies.TryGetValue(slot, out var b) ? b.Position : null;
 
-    private PileSimulation Simulation => _simulation ??= BuildWalls(new PileSimulation(Gravity));
+    private PileSimulation Simulation => _simulation ??= PileSimulation.Bowl(InnerLeft, InnerRight, Chamfer, WallTop, Gravity);
 
     /// <summary>The outline of a sprite, found once per sprite.</summary>
     public PieceShape OutlineOf(Sprite sprite)
@@ -80,23 +79,5 @@ public sealed class StickerPile : Component
             slot.Transform.Rotation = Transform.Rotation + body.Angle * 180f / MathF.PI;
         }
         if (gone != null) foreach (var slot in gone) Lift(slot);
-    }
-
-    private PileSimulation BuildWalls(PileSimulation simulation)
-    {
-        var width = InnerRight - InnerLeft;
-        var middle = (InnerLeft + InnerRight) / 2;
-        var height = WallTop + WallThickness;
-        simulation.AddWall(new Vector2(middle, -WallThickness / 2), new Vector2(width + 2 * WallThickness, WallThickness), 0);
-        simulation.AddWall(new Vector2(InnerLeft - WallThickness / 2, height / 2 - WallThickness), new Vector2(WallThickness, height), 0);
-        simulation.AddWall(new Vector2(InnerRight + WallThickness / 2, height / 2 - WallThickness), new Vector2(WallThickness, height), 0);
-        if (Chamfer > 0)
-        {
-            // A square turned 45 degrees in each lower corner: its slanted face is the bowl's curve.
-            var side = Chamfer * MathF.Sqrt(2);
-            simulation.AddWall(new Vector2(InnerLeft, 0), new Vector2(side, side), MathF.PI / 4);
-            simulation.AddWall(new Vector2(InnerRight, 0), new Vector2(side, side), MathF.PI / 4);
-        }
-        return simulation;
     }
 }
