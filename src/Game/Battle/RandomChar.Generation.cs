@@ -1,4 +1,5 @@
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Battle;
