@@ -38,8 +38,7 @@ public sealed partial class SelectionScene
     private IEnumerator<Wait?> CountVisit()
     {
         yield return Wait.Seconds(0.2);
-        var visits = World.Store.Get(SaveKeys.HubVisits) + 1;
-        World.Store.Set(SaveKeys.HubVisits, visits);
+        var visits = World.Store.Add(SaveKeys.HubVisits, 1);
         if (ShouldAskForRating(visits, World.Store.Get(SaveKeys.Rate)))
         {
             var prompt = World.FindIncludingInactive(RatePromptName);

@@ -64,7 +64,7 @@ public sealed partial class SelectionScene
         if (adCount > 0 && adCount % 3 == 0)
         {
             MaxMediationManager.Instance(World).ShowInterstitial();
-            World.Store.Set(SaveKeys.AdC, adCount + 1);
+            World.Store.Add(SaveKeys.AdC, 1);
         }
         yield return Wait.Seconds(0.3);
 
