@@ -1,5 +1,5 @@
-using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
