@@ -1,8 +1,9 @@
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
-using RunwayRivals.Game.Core;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Stickers;
 
@@ -26,7 +27,7 @@ public sealed class RewardClaim : Component
         var button = GetComponent<Button>();
         if (button != null) button.Interactable = false;
         if (Transform.Parent?.GameObject.Child(0) is { } items)
-            foreach (var item in items.Transform.Children) World.Store.SetInt(item.GameObject.Name, 1);
+            foreach (var item in items.Transform.Children) World.Store.Set(SaveKeys.StickerRewardClaimed(item.GameObject.Name), 1);
 
         if (GameObject.Child(0)?.GetComponent<Label>() is { } label) label.Text = "Claimed";
         if (GetComponent<Image>() is { } image) image.Greyscale = true;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using RunwayRivals.Engine.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Stickers;
 
@@ -7,7 +8,7 @@ namespace RunwayRivals.Game.Stickers;
 public static class StickerLevels
 {
     /// <summary>The level counter stops here.</summary>
-    public const int MaxLevel = 50;
+    public static int MaxLevel => SaveKeys.StickerLevel.Max;
 
     /// <summary>Levels up to this one draw their piece count at random; later ones grow with the level.</summary>
     public const int LastRandomLevel = 5;
@@ -53,7 +54,4 @@ public static class StickerLevels
 
     /// <summary>Side of a piece in world units: big while there are few, smaller so a full level still fits.</summary>
     public static float PieceSize(int pieces) => Math.Clamp(MathF.Sqrt(48f / Math.Max(1, pieces)), 0.62f, 1.5f);
-
-    /// <summary>The saved level read safely: a value outside 0..50 counts as its nearest end.</summary>
-    public static int Clamp(int saved) => Math.Clamp(saved, 0, MaxLevel);
 }

@@ -2,6 +2,7 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Stickers;
 
@@ -34,8 +35,7 @@ public sealed partial class StickerManager
         if (_coinsCollected) return;
         _coinsCollected = true;
         var coins = NumberText.Parse(collectmoney?.Text);
-        var total = (int)Math.Clamp((long)World.Store.GetInt("money") + Math.Max(0, coins), 0, int.MaxValue);
-        World.Store.SetInt("money", total);
+        var total = World.Store.Add(SaveKeys.StickerMoney, Math.Max(0, coins));
         if (moneybar?.Child(1)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(total);
         moneybar?.Transform.PunchScale(new System.Numerics.Vector2(0.15f, 0.15f), 0.4f);
         NamedSounds.Play(World, "s_coins");
@@ -52,8 +52,8 @@ public sealed partial class StickerManager
     {
         if (_levelRaised || LevelFlag != "pass") return;
         _levelRaised = true;
-        var level = World.Store.GetInt("level");
-        if (level < StickerLevels.MaxLevel) World.Store.SetInt("level", Math.Max(0, level + 1));
+        var level = World.Store.Get(SaveKeys.StickerLevel);
+        if (level < StickerLevels.MaxLevel) World.Store.Set(SaveKeys.StickerLevel, level + 1);
     }
 
     public void HomeBtn()

@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Stickers.Pile;
 
@@ -64,7 +65,7 @@ public sealed partial class StickerManager : Component
 
     protected override void OnEnable()
     {
-        Level = StickerLevels.Clamp(World.Store.GetInt("level"));
+        Level = World.Store.Get(SaveKeys.StickerLevel);
         levelnumber = (Level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Leveltext != null) Leveltext.Text = "Level " + levelnumber;
         counter = 0;
@@ -75,7 +76,7 @@ public sealed partial class StickerManager : Component
     protected override void Start()
     {
         MusicRule.MenuScreen(World, checkExists: true);
-        if (moneybar?.Child(1)?.GetComponent<Label>() is { } money) money.Text = NumberText.Format(World.Store.GetInt("money"));
+        if (moneybar?.Child(1)?.GetComponent<Label>() is { } money) money.Text = NumberText.Format(World.Store.Get(SaveKeys.StickerMoney));
         var (pieces, seconds) = StickerLevels.Of(Level, World.Random);
         PieceCount = pieces;
         elapsedTime = seconds;

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Stickers;
 
 namespace RunwayRivals.Game.Tests.Stickers;
@@ -124,7 +125,7 @@ public sealed class StickerFlowTests
         Assert.Equal("00:00", host.Manager.stopwatchText!.Text);
         host.Game.Test.RunFor(1);
         Assert.Equal(host.Manager.LevelFail!.Child(0)!.Transform.LocalScale, StickerManager.FailCardScale);
-        Assert.Equal(3, host.Game.Store.GetInt("level"));
+        Assert.Equal(3, host.Game.Store.Get(SaveKeys.StickerLevel));
 
         host.Game.Test.Tap(host.Game.World.Find("FailRestartBtn")!);
         host.Game.RunUntilScene(SceneRoutes.Loading, 2);
@@ -144,18 +145,18 @@ public sealed class StickerFlowTests
 
         host.Game.Test.Tap(host.Game.World.Find("CollectButton")!);
         host.Game.Test.RunFor(1.2);
-        Assert.Equal(StickerLevels.Coins(20), host.Game.Store.GetInt("money"));
-        Assert.Equal(21, host.Game.Store.GetInt("level"));
+        Assert.Equal(StickerLevels.Coins(20), host.Game.Store.Get(SaveKeys.StickerMoney));
+        Assert.Equal(21, host.Game.Store.Get(SaveKeys.StickerLevel));
 
         var claim = entry.Child(2)!;
         host.Game.Test.Tap(claim);
         host.Game.Test.Tap(claim);
         host.Game.Test.RunFor(0.1);
-        Assert.Equal(1, host.Game.Store.GetInt("Dress_20_buy"));
-        Assert.Equal(1, host.Game.Store.GetInt("Necklace_12_buy"));
+        Assert.Equal(1, host.Game.Store.Get(SaveKeys.StickerRewardClaimed("Dress_20_buy")));
+        Assert.Equal(1, host.Game.Store.Get(SaveKeys.StickerRewardClaimed("Necklace_12_buy")));
         Assert.Equal("Claimed", claim.Child(0)!.GetComponent<Label>()!.Text);
-        Assert.Equal(21, host.Game.Store.GetInt("level"));
-        Assert.Equal(StickerLevels.Coins(20), host.Game.Store.GetInt("money"));
+        Assert.Equal(21, host.Game.Store.Get(SaveKeys.StickerLevel));
+        Assert.Equal(StickerLevels.Coins(20), host.Game.Store.Get(SaveKeys.StickerMoney));
         host.Game.RunUntilScene(SceneRoutes.Selection, 10);
     }
 
@@ -165,9 +166,9 @@ public sealed class StickerFlowTests
         var host = new StickerHost(level: 0).ClearAll();
         host.Game.Test.Tap(host.Manager.RewardsObj!.Child(0)!.Child(2)!);
         host.Game.Test.RunFor(0.1);
-        Assert.Equal(1, host.Game.Store.GetInt("Hair_6"));
-        Assert.Equal(1, host.Game.Store.GetInt("level"));
-        Assert.Equal(StickerLevels.Coins(0), host.Game.Store.GetInt("money"));
+        Assert.Equal(1, host.Game.Store.Get(SaveKeys.StickerRewardClaimed("Hair_6")));
+        Assert.Equal(1, host.Game.Store.Get(SaveKeys.StickerLevel));
+        Assert.Equal(StickerLevels.Coins(0), host.Game.Store.Get(SaveKeys.StickerMoney));
     }
 
     [Theory]
@@ -183,8 +184,8 @@ public sealed class StickerFlowTests
 
         host.Game.Test.Tap(host.Game.World.Find("CollectButton")!);
         host.Game.Test.RunFor(1.5);
-        Assert.Equal(after, host.Game.Store.GetInt("level"));
-        Assert.Equal(StickerLevels.Coins(level), host.Game.Store.GetInt("money"));
+        Assert.Equal(after, host.Game.Store.Get(SaveKeys.StickerLevel));
+        Assert.Equal(StickerLevels.Coins(level), host.Game.Store.Get(SaveKeys.StickerMoney));
         host.Game.Test.Tap(host.Game.World.Find("NextBtn")!);
         host.Game.RunUntilScene(SceneRoutes.Loading, 2);
         host.Game.RunUntilScene(SceneRoutes.Sticker, 8);
@@ -220,10 +221,10 @@ public sealed class StickerFlowTests
         host.Tap(a);
         host.Tap(b);
         host.Game.Test.RunFor(1);
-        var before = host.Game.Store.GetInt("level");
+        var before = host.Game.Store.Get(SaveKeys.StickerLevel);
         host.Game.Test.Tap(host.Game.World.Find("HomeBtn")!);
         host.Game.RunUntilScene(SceneRoutes.Selection, 10);
-        Assert.Equal(before, host.Game.Store.GetInt("level"));
-        Assert.Equal(0, host.Game.Store.GetInt("money"));
+        Assert.Equal(before, host.Game.Store.Get(SaveKeys.StickerLevel));
+        Assert.Equal(0, host.Game.Store.Get(SaveKeys.StickerMoney));
     }
 }

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Stickers;
 using RunwayRivals.Game.Stickers.Pile;
 
@@ -12,7 +13,7 @@ public sealed class StickerHost
     public StickerHost(int level = 0, int seed = 7, IKeyValueStore? store = null)
     {
         Game = new GameTestHost(store: store, seed: seed).Boot();
-        if (level != 0) Game.Store.SetInt("level", level);
+        if (level != 0) Game.Store.Set(SaveKeys.StickerLevel, level);
         Game.Open(SceneRoutes.Sticker);
     }
 

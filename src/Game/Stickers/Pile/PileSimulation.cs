@@ -1,7 +1,7 @@
-using nkast.Aether.Physics2D.Common;
-using nkast.Aether.Physics2D.Dynamics;
 using PhysicsVector = nkast.Aether.Physics2D.Common.Vector2;
 using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
 
 namespace RunwayRivals.Game.Stickers.Pile;
 
