@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Hints;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Tests.Styling;
 
@@ -42,14 +43,14 @@ public sealed class FirstTimeHintsTests
         var test = Boot();
         test.RunFor(1);
         Assert.Null(Director(test).Shown);
-        Assert.Equal(0, test.World.Store.GetInt(FirstTimeHints.ClaimKey));
+        Assert.Equal(0, test.World.Store.Get(SaveKeys.HintRoadMapClaim));
 
         test.Find("Canvas").Transform.Children.Select(c => c.GameObject).Single(g => g.Name == "ClaimBtn").SetActive(true);
         test.RunFor(0.5);
         var hint = Director(test).Shown;
         Assert.NotNull(hint);
         Assert.Equal("A prize is ready: tap Claim", hint!.Text);
-        Assert.Equal(1, test.World.Store.GetInt(FirstTimeHints.ClaimKey));
+        Assert.Equal(1, test.World.Store.Get(SaveKeys.HintRoadMapClaim));
 
         test.RunFor(HintBubble.MinimumShowSeconds);
         test.Tap(test.Find("ClaimBtn"));

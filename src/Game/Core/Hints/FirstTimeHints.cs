@@ -1,6 +1,7 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Core.Hints;
@@ -11,29 +12,23 @@ namespace RunwayRivals.Game.Core.Hints;
 /// </summary>
 public static class FirstTimeHints
 {
-    public const string RubKey = "Hint_RubMakeup";
-    public const string TickKey = "Hint_CategoryTick";
-    public const string SubmitKey = "Hint_SubmitRule";
-    public const string ThemeBoardKey = "Hint_ThemeBoard";
-    public const string ClaimKey = "Hint_RoadMapClaim";
-
     public static readonly IReadOnlyList<HintRule> All =
     [
-        new(RubKey, SceneRoutes.GamePlay, "Drag the brush over her face to paint", BrushReady),
-        new(TickKey, SceneRoutes.GamePlay, "A tick: this category counts", FirstTick),
-        new(SubmitKey, SceneRoutes.GamePlay, "Style 10 categories, then Submit", w => OnScreen(w, "SubmitBtn")),
-        new(ThemeBoardKey, SceneRoutes.Selection, "The roulette picks a theme: tap one to switch", RouletteStopped),
-        new(ClaimKey, SceneRoutes.Selection, "A prize is ready: tap Claim", w => OnScreen(w, "ClaimBtn")),
+        new(SaveKeys.HintRubMakeup, SceneRoutes.GamePlay, "Drag the brush over her face to paint", BrushReady),
+        new(SaveKeys.HintCategoryTick, SceneRoutes.GamePlay, "A tick: this category counts", FirstTick),
+        new(SaveKeys.HintSubmitRule, SceneRoutes.GamePlay, "Style 10 categories, then Submit", w => OnScreen(w, "SubmitBtn")),
+        new(SaveKeys.HintThemeBoard, SceneRoutes.Selection, "The roulette picks a theme: tap one to switch", RouletteStopped),
+        new(SaveKeys.HintRoadMapClaim, SceneRoutes.Selection, "A prize is ready: tap Claim", w => OnScreen(w, "ClaimBtn")),
     ];
 
-    public static bool Seen(World world, HintRule rule) => world.Store.GetInt(rule.Key) == 1;
+    public static bool Seen(World world, HintRule rule) => world.Store.Get(rule.Key) == 1;
 
-    public static void MarkSeen(World world, HintRule rule) => world.Store.SetInt(rule.Key, 1);
+    public static void MarkSeen(World world, HintRule rule) => world.Store.Set(rule.Key, 1);
 
     /// <summary>The settings' "Show hints again": every hint will show once more.</summary>
     public static void ResetAll(World world)
     {
-        foreach (var rule in All) world.Store.SetInt(rule.Key, 0);
+        foreach (var rule in All) world.Store.Set(rule.Key, 0);
     }
 
     // The brushes panel is in once a makeup item is chosen: the brush it shows is what to drag.
