@@ -35,7 +35,7 @@ public static class GameSetup
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, ComingSoonSceneBuilder.For("Sticker match", "Match the sticker pairs before time runs out. Coming soon!"))
         .Add(SceneRoutes.MiniGames, Painting.MiniGamesSelectionBuilder.Build)
-        .Add(SceneRoutes.Match, ComingSoonSceneBuilder.For("Match three", "The match-three game is not part of this edition of Runway Rivals."))
+        .Add(SceneRoutes.Match, Match3.Screen.MatchSceneBuilder.Build)
         .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."))
         .Add(Painting.SketchPadSceneBuilder.SceneName, Painting.SketchPadSceneBuilder.Build);
 
