@@ -14,10 +14,13 @@ public sealed class LevelRun
 {
     public const int ExtraMoves = 5;
 
-    public LevelRun(MatchLevel level, int seed)
+    public LevelRun(MatchLevel level, int seed) : this(level, Board.Deal(seed, level.Kinds)) { }
+
+    /// <summary>An attempt on a board laid out beforehand (tests use small ones).</summary>
+    internal LevelRun(MatchLevel level, Board board)
     {
         Level = level;
-        Board = Board.Deal(seed, level.Kinds);
+        Board = board;
         MovesLeft = level.Moves;
     }
 

@@ -10,8 +10,8 @@ public static class LevelTable
     public static readonly IReadOnlyList<MatchLevel> Levels =
     [
         new(1, 22, 5, GoalType.Score, 1200, PieceKind.Heart, 1750, 2500, 60),
-        new(2, 24, 5, GoalType.Score, 1400, PieceKind.Heart, 2050, 2950, 70),
-        new(3, 22, 5, GoalType.Collect, 17, PieceKind.Heart, 2400, 3400, 60),
+        new(2, 24, 5, GoalType.Score, 1400, PieceKind.Heart, 2050, 2950, 60),
+        new(3, 22, 5, GoalType.Collect, 17, PieceKind.Heart, 2400, 3400, 70),
         new(4, 21, 5, GoalType.Score, 1250, PieceKind.Heart, 1800, 2600, 70),
         new(5, 21, 5, GoalType.Collect, 17, PieceKind.Lipstick, 2300, 3250, 80),
         new(6, 23, 5, GoalType.Score, 1400, PieceKind.Heart, 2050, 2950, 90),

@@ -43,6 +43,8 @@ public sealed partial class MatchScene : Component
     public GameObject? WinCashRow, WinContinue, ExtraMovesBtn;
     public ParticleEmitter? CoinFly, Confetti;
 
+    private readonly Dictionary<int, int> _attempts = [];
+    private int _runSeed;
     private int _cardLevel = 1;
     private int _shownScore;
     private float _idle;
@@ -61,6 +63,7 @@ public sealed partial class MatchScene : Component
     protected override void Start()
     {
         World.Input.MultiTouchEnabled = false;
+        _runSeed = World.Services.Find<GameEnvironment>()?.Seed ?? World.Random.Range(0, int.MaxValue);
         if (Input != null)
         {
             Input.View = View;
@@ -125,12 +128,26 @@ public sealed partial class MatchScene : Component
         Close(LevelCard);
     }
 
-    /// <summary>Deals a fresh board for a level; the seed comes from the game's random numbers, so a seeded run repeats.</summary>
+    /// <summary>
+    /// Deals a fresh board for a level. Its seed mixes the run's seed with the level and the attempt, so a seeded
+    /// run deals the same boards however many random numbers the other screens drew.
+    /// </summary>
     public void StartLevel(int level)
     {
         if (LevelTable.Find(level) is not { } def || !Progress.IsOpen(level)) return;
-        Run = new LevelRun(def, World.Random.Range(0, int.MaxValue));
-        _cardLevel = level;
+        var attempt = _attempts.GetValueOrDefault(level);
+        _attempts[level] = attempt + 1;
+        StartLevel(new LevelRun(def, BoardSeed(_runSeed, level, attempt)));
+    }
+
+    internal static int BoardSeed(int runSeed, int level, int attempt) =>
+        unchecked(runSeed * 1_000_003 + level * 7_919 + attempt * 104_729) & int.MaxValue;
+
+    /// <summary>Plays a prepared attempt (tests hand in small boards).</summary>
+    internal void StartLevel(LevelRun run)
+    {
+        Run = run;
+        _cardLevel = run.Level.Number;
         _shownScore = 0;
         _busy = false;
         _idle = 0;
