@@ -1,14 +1,5 @@
 namespace RunwayRivals.Game.Match3;
 
-public enum RunState
-{
-    Playing,
-    /// <summary>No moves left and the goal not met: the player may buy five more moves or give up.</summary>
-    OutOfMoves,
-    Passed,
-    Failed,
-}
-
 /// <summary>One attempt at a level: moves, score and goal, and an end that comes exactly once.</summary>
 public sealed class LevelRun
 {

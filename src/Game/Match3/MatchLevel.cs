@@ -1,13 +1,5 @@
 namespace RunwayRivals.Game.Match3;
 
-public enum GoalType
-{
-    /// <summary>Reach the target score; the level plays all its moves.</summary>
-    Score,
-    /// <summary>Clear the target number of one kind; the level ends as soon as it is done.</summary>
-    Collect,
-}
-
 /// <summary>One level of the map: its moves, its goal, its star scores and its cash for a first pass.</summary>
 public sealed record MatchLevel(int Number, int Moves, int Kinds, GoalType Goal, int Target, PieceKind Kind, int TwoStars, int ThreeStars, int Cash)
 {

@@ -6,7 +6,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Core.Ui;
-using RunwayRivals.Game.Hub;
+using RunwayRivals.Game.Hub.Popups;
 
 namespace RunwayRivals.Game.Match3.Screen;
 
