@@ -24,7 +24,11 @@ public static class SpecialsFrames
 
     public static int Run(int rounds)
     {
-        var world = World(new ArtCatalogue());
+        // As in the game, where the art is made in the background from start-up, the screen's art is ready first.
+        var art = new ArtCatalogue();
+        art.Warm(art.SpritePaths.Where(p => p.StartsWith("Match3/", StringComparison.Ordinal) || p.StartsWith("Kit/", StringComparison.Ordinal)
+                                            || p.StartsWith("GameUi/", StringComparison.Ordinal))).Wait();
+        var world = World(art);
         world.Scenes.Load(SceneRoutes.Match);
         for (var i = 0; i < 30; i++) world.Tick(Delta);
         var screen = world.FindObjectOfType<MatchScene>() ?? throw new InvalidOperationException("no match screen");
