@@ -1,21 +1,18 @@
 using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Match3;
 
 /// <summary>The map's saved progress: the furthest level open ("MatchLevel") and the best stars of each level.</summary>
 public sealed class MatchProgress(IKeyValueStore store)
 {
-    public const string LevelKey = "MatchLevel";
-
-    public static string StarsKey(int level) => "MatchStars_" + level;
-
     /// <summary>The furthest level the player may play: 1 on a first visit, never past the map's end.</summary>
-    public int Unlocked => Math.Clamp(store.GetInt(LevelKey), 1, LevelTable.Count);
+    public int Unlocked => Math.Clamp(store.Get(SaveKeys.MatchLevel), 1, LevelTable.Count);
 
     public bool IsOpen(int level) => level >= 1 && level <= Unlocked;
 
     /// <summary>Best stars of a level, 0 to 3 (0: not passed yet).</summary>
-    public int Stars(int level) => Math.Clamp(store.GetInt(StarsKey(level)), 0, 3);
+    public int Stars(int level) => store.Get(SaveKeys.MatchStars(level));
 
     public int TotalStars => Enumerable.Range(1, LevelTable.Count).Sum(Stars);
 
@@ -27,9 +24,8 @@ public sealed class MatchProgress(IKeyValueStore store)
     {
         stars = Math.Clamp(stars, 1, 3);
         var firstPass = Stars(level.Number) == 0;
-        if (stars > Stars(level.Number)) store.SetInt(StarsKey(level.Number), stars);
-        if (level.Number >= Unlocked && level.Number < LevelTable.Count) store.SetInt(LevelKey, level.Number + 1);
-        else if (store.GetInt(LevelKey) < 1) store.SetInt(LevelKey, Unlocked);
+        if (stars > Stars(level.Number)) store.Set(SaveKeys.MatchStars(level.Number), stars);
+        if (level.Number >= Unlocked && level.Number < LevelTable.Count) store.Set(SaveKeys.MatchLevel, level.Number + 1);
         return firstPass ? level.CashFor(stars) : 0;
     }
 }

@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Match3;
 using Xunit;
 
@@ -108,7 +109,7 @@ public class MatchProgressTests
     public void Passing_the_last_level_keeps_it_open_and_does_not_run_off_the_map()
     {
         var store = new MemoryKeyValueStore();
-        store.SetInt(MatchProgress.LevelKey, LevelTable.Count);
+        store.Set(SaveKeys.MatchLevel, LevelTable.Count);
         new MatchProgress(store).RecordPass(L(LevelTable.Count), 3);
         Assert.Equal(LevelTable.Count, new MatchProgress(store).Unlocked);
     }
@@ -119,8 +120,8 @@ public class MatchProgressTests
     public void Stored_values_out_of_range_read_as_the_nearest_sound_value(int level, int stars, int unlocked, int readStars)
     {
         var store = new MemoryKeyValueStore();
-        store.SetInt(MatchProgress.LevelKey, level);
-        store.SetInt(MatchProgress.StarsKey(1), stars);
+        store.SetInt(SaveKeys.MatchLevel.Name, level);
+        store.SetInt(SaveKeys.MatchStars(1).Name, stars);
         var progress = new MatchProgress(store);
         Assert.Equal(Math.Min(unlocked, LevelTable.Count), progress.Unlocked);
         Assert.Equal(readStars, progress.Stars(1));

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Match3;
 using RunwayRivals.Game.Match3.Screen;
 using Xunit;
@@ -15,8 +16,8 @@ public class MatchSceneTests
     private static (GameTestHost Host, MatchScene Screen) Open(int seed = 7, AdsMode ads = AdsMode.Auto)
     {
         var host = new GameTestHost(seed: seed, ads: ads).Boot();
-        host.Store.SetInt("CashTotal", CashBefore);
-        host.Store.SetInt("MiniGameNo", 1);
+        host.Store.Set(SaveKeys.CashTotal, CashBefore);
+        host.Store.Set(SaveKeys.MiniGameNo, 1);
         host.Open(SceneRoutes.Match);
         host.Test.Step();
         return (host, host.World.FindObjectOfType<MatchScene>()!);
@@ -52,11 +53,11 @@ public class MatchSceneTests
         Assert.False(screen.TrySwap(new Cell(0, 0), new Cell(0, 1)));
         host.Test.RunUntil(() => host.World.Find("ContinueBtn") != null, 20);
 
-        Assert.Equal(CashBefore + 80, host.Store.GetInt("CashTotal"));
-        Assert.Equal(1, host.Store.GetInt(MatchProgress.StarsKey(1)));
-        Assert.Equal(2, host.Store.GetInt(MatchProgress.LevelKey));
+        Assert.Equal(CashBefore + 80, host.Store.Get(SaveKeys.CashTotal));
+        Assert.Equal(1, host.Store.Get(SaveKeys.MatchStars(1)));
+        Assert.Equal(2, host.Store.Get(SaveKeys.MatchLevel));
         Assert.Equal("1080", host.Test.Find("TopCashBar").Child(1)!.GetComponent<Label>()!.Text);
-        Assert.Equal(1, host.Store.GetInt("MiniGameNo"));
+        Assert.Equal(1, host.Store.Get(SaveKeys.MiniGameNo));
 
         host.Test.Tap(host.Test.Find("ContinueBtn"));
         host.Test.Step();
@@ -68,7 +69,7 @@ public class MatchSceneTests
         screen.StartLevel(OneMove(30));
         screen.TrySwap(A, B);
         host.Test.RunUntil(() => host.World.Find("ContinueBtn") != null, 20);
-        Assert.Equal(CashBefore + 80, host.Store.GetInt("CashTotal"));
+        Assert.Equal(CashBefore + 80, host.Store.Get(SaveKeys.CashTotal));
     }
 
     [Fact]
@@ -88,7 +89,7 @@ public class MatchSceneTests
         PlayHints(host, screen, LevelRun.ExtraMoves);
         host.Test.RunUntil(() => host.World.Find("RetryBtn") != null, 10);
         Assert.Null(host.World.Find("ExtraMovesBtn"));
-        Assert.Equal(0, host.Store.GetInt(MatchProgress.StarsKey(1)));
+        Assert.Equal(0, host.Store.Get(SaveKeys.MatchStars(1)));
 
         host.Test.Tap(host.Test.Find("RetryBtn"));
         Assert.Equal(RunState.Playing, screen.Run!.State);
@@ -121,9 +122,9 @@ public class MatchSceneTests
 
         Assert.Null(screen.Run);
         Assert.True(host.Test.Find("MapPanel").ActiveInHierarchy);
-        Assert.Equal(0, host.Store.GetInt(MatchProgress.LevelKey));
-        Assert.Equal(0, host.Store.GetInt(MatchProgress.StarsKey(1)));
-        Assert.Equal(CashBefore, host.Store.GetInt("CashTotal"));
+        Assert.Equal(0, host.Store.Get(SaveKeys.MatchLevel));
+        Assert.Equal(0, host.Store.Get(SaveKeys.MatchStars(1)));
+        Assert.Equal(CashBefore, host.Store.Get(SaveKeys.CashTotal));
 
         host.Test.Tap(host.Test.Find("MapHomeBtn"));
         Assert.Equal("SelectionScene", host.Session.SceneChangeTo);

@@ -7,6 +7,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.Match3.Screen;
 
@@ -16,11 +17,11 @@ public sealed partial class MatchScene
     private IEnumerator<Wait?> LevelPassed(LevelRun run)
     {
         var stars = run.Stars;
-        var before = World.Store.GetInt(CurrencyBar.KeyOf(Currency.Cash));
+        var wallet = Wallet.Of(World);
+        var before = wallet.Cash;
         var cash = Progress.RecordPass(run.Level, stars);
-        if (cash > 0) CurrencyBar.Change(World, Currency.Cash, cash);
-        // The bar shows the old total until the coins land in it.
-        SetBarText(TopCashBar, before);
+        // Saved at once; the top bar keeps the old total until the coins land in it.
+        if (cash > 0) wallet.Add(Currency.Cash, cash, shownBy: TopCashBar);
 
         if (run.LeftoverBonus > 0) ShowToast($"Moves left: +{run.LeftoverBonus}");
         yield return Wait.Seconds(run.LeftoverBonus > 0 ? 1.2 : 0.5);

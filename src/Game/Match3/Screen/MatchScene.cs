@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.Match3.Screen;
 
