@@ -108,7 +108,6 @@ public sealed class ScribbleImageController : Component
         layer.isErase = true;
         SetBlend(stroke.canvasMat, BlendFactors.SrcAlpha, BlendFactors.OneMinusSrcAlpha);
         var brush = BrushScreenPosition();
-        Engine.Core.Log.Warning($"DBG rub {brush} pointer {World.Input.PointerScreen} dt {Time.DeltaTime}");
         stroke.Drawing(brush, camera, false);
         layer.Drawing(brush, camera, false);
         SetBlend(stroke.canvasMat, BlendFactors.One, BlendFactors.Zero);
