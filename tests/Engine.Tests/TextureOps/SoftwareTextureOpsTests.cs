@@ -142,6 +142,30 @@ public sealed class SoftwareTextureOpsTests
         Assert.Equal((0, 0, 255, 255), At(rt, 6, 4)); // no coverage: dropped by the cutoff
     }
 
+    [Theory]
+    [InlineData(0f, 255, 0)]
+    [InlineData(1.5f, 159, 96)] // taps 0.75 texel either side: (1 + 0.25) / 2 and (0.75 + 0) / 2
+    public void Soft_coverage_shades_the_edge_of_a_hard_mask_and_keeps_its_inside(float softness, int edgeAlpha, int outsideAlpha)
+    {
+        // Columns 0..3 covered, 4..7 not: the soft read blends across the edge between columns 3 and 4.
+        var coverage = Target(Color.Clear);
+        _ops.DrawTexture(coverage, new PaintRect(0, 0, 4, 8), null, Pen(BlendFactors.One, BlendFactors.Zero, Color.White));
+        var reveal = new Material(PaintShaders.Scribble);
+        reveal.SetFloat(MaterialProps.BlendSrc, BlendFactors.One);
+        reveal.SetFloat(MaterialProps.BlendDst, BlendFactors.Zero);
+        reveal.SetFloat(MaterialProps.Cutoff, 0.02f);
+        reveal.SetFloat(MaterialProps.CoverageSoftness, softness);
+        reveal.SetTexture(MaterialProps.SourceTex, Texture.Solid("source", 8, 8, Color.Green));
+        reveal.SetTexture(MaterialProps.RenderTex, coverage.Texture);
+        var rt = Target(Color.Clear);
+        _ops.DrawTexture(rt, new PaintRect(0, 0, 8, 8), null, reveal);
+
+        Assert.Equal(255, At(rt, 1, 4).A);
+        Assert.InRange(At(rt, 3, 4).A, edgeAlpha - 1, edgeAlpha + 1);
+        Assert.InRange(At(rt, 4, 4).A, outsideAlpha - 1, outsideAlpha + 1);
+        Assert.Equal(0, At(rt, 6, 4).A);
+    }
+
     [Fact]
     public void Painting_marks_the_texture_changed_and_a_released_target_is_left_alone()
     {
