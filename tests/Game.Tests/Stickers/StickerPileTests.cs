@@ -18,7 +18,7 @@ public sealed class StickerPileTests
         {
             var at = container.InverseTransformPoint(piece.Child(0)!.Transform.Position);
             Assert.InRange(at.X, StickerStage.InnerLeft, StickerStage.InnerRight);
-            Assert.InRange(at.Y, 0f, 12f);
+            Assert.InRange(at.Y, StickerStage.FloorInContainer, StickerStage.Opening);
         }
     }
 
