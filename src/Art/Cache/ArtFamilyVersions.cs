@@ -31,6 +31,7 @@ public static class ArtFamilyVersions
         ("ChangeIcons/", 1),
         ("GameUi/", 1),
         ("Stickers/", 2),
+        ("Match3/", 2),
     ];
 
     /// <summary>Sprites outside every listed family (the loose names the screens load, such as "Cash" or "Win").</summary>
