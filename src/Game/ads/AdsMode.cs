@@ -11,5 +11,5 @@ public enum AdsMode
     None,
 }
 
-/// <summary>The chosen ad behaviour, as a world service.</summary>
-public sealed record AdsBehaviour(AdsMode Mode);
+/// <summary>The chosen ad behaviour, as a world service. The seed feeds the simulation's own random source.</summary>
+public sealed record AdsBehaviour(AdsMode Mode, int? Seed = null);
