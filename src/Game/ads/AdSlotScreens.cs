@@ -11,9 +11,12 @@ public static class AdSlotScreens
     private static readonly IReadOnlyDictionary<AdFormat, string[]> Screens = new Dictionary<AdFormat, string[]>
     {
         // the hub keeps its bottom strip for the banner; the loading screen its bottom left for the rectangle
-        [AdFormat.Banner] = [SceneRoutes.Selection, SceneRoutes.Loading],
+        [AdFormat.Banner] = [SceneRoutes.Selection],
         [AdFormat.MRec] = [SceneRoutes.Loading],
     };
+
+    /// <summary>The screens that ask for the medium rectangle when they open; it is hidden on the others.</summary>
+    public static bool AsksForMRec(string sceneName) => Allows(AdFormat.MRec, sceneName);
 
     public static bool Allows(AdFormat format, string sceneName) =>
         Screens.TryGetValue(format, out var scenes) && scenes.Contains(sceneName);

@@ -14,7 +14,7 @@ namespace RunwayRivals.Game.Ads;
 public sealed class AdViewSlot : Component
 {
     public static readonly Vector2 BannerSize = new(1080, 150);
-    public static readonly Vector2 MRecSize = new(600, 500);
+    public static readonly Vector2 MRecSize = new(576, 480);
 
     private GameObject? _content;
     private Image? _background;
@@ -110,8 +110,45 @@ public sealed class AdViewSlot : Component
         ui.Label(badge.GameObject, "Text", "AD", new Vector2(56, 28), 22, Color.White);
     }
 
-    /// <summary>Draws the slot when it is shown, filled, and the open screen has room for it.</summary>
-    public void Refresh() => _content?.SetActive(Shown && AdSlotScreens.Allows(Format, World.Scenes.Active.Name));
+    private const int CheckEveryFrames = 10;
+    private int _frames;
+
+    /// <summary>Draws the slot when it is shown, filled, the open screen has room for it and no button lies under it.</summary>
+    public void Refresh()
+    {
+        if (_content == null || _background == null) return;
+        var draw = Shown && AdSlotScreens.Allows(Format, World.Scenes.Active.Name) && !CoversAButton();
+        if (_content.ActiveSelf != draw) _content.SetActive(draw);
+    }
+
+    // Panels come and go on a screen: the slot looks again every few frames.
+    protected override void LateUpdate()
+    {
+        if (!Shown || ++_frames % CheckEveryFrames != 0) return;
+        Refresh();
+    }
+
+    private bool CoversAButton()
+    {
+        var slot = Bounds(_background!.GetComponent<RectTransform>()!);
+        foreach (var button in World.FindObjectsOfType<Button>())
+        {
+            if (button.GameObject.Scene != World.Scenes.Active || !button.IsInteractable) continue;
+            if (button.GetComponent<RectTransform>() is not { } rect) continue;
+            var b = Bounds(rect);
+            // A button scaled to nothing (a hidden pop-up) covers nothing.
+            if (b.MaxX - b.MinX < 1e-3f || b.MaxY - b.MinY < 1e-3f) continue;
+            if (b.MinX < slot.MaxX && b.MaxX > slot.MinX && b.MinY < slot.MaxY && b.MaxY > slot.MinY) return true;
+        }
+        return false;
+    }
+
+    private static (float MinX, float MinY, float MaxX, float MaxY) Bounds(RectTransform rect)
+    {
+        var (tl, bl, br, tr) = rect.WorldCorners();
+        return (MathF.Min(MathF.Min(tl.X, bl.X), MathF.Min(br.X, tr.X)), MathF.Min(MathF.Min(tl.Y, bl.Y), MathF.Min(br.Y, tr.Y)),
+                MathF.Max(MathF.Max(tl.X, bl.X), MathF.Max(br.X, tr.X)), MathF.Max(MathF.Max(tl.Y, bl.Y), MathF.Max(br.Y, tr.Y)));
+    }
 
     protected override void OnEnable() => World.Scenes.SceneLoaded += OnSceneLoaded;
 

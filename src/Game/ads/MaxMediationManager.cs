@@ -82,11 +82,13 @@ public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediati
         // The saved flag holds from the first request on, not only after the start delay.
         removeAds = World.Store.GetInt("REMOVE_ADS") == 1;
         World.FocusChanged += OnApplicationFocus;
+        World.Scenes.SceneLoaded += OnSceneLoaded;
     }
 
     protected override void OnDestroy()
     {
         World.FocusChanged -= OnApplicationFocus;
+        World.Scenes.SceneLoaded -= OnSceneLoaded;
         base.OnDestroy();
     }
 
@@ -119,6 +121,13 @@ public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediati
         InitializeRewardedAds();
         var analytics = SolarEngineAnalytics.Instance(World);
         if (!analytics.autoInitializeOnStart) analytics.InitializeSolarEngine();
+    }
+
+    // The medium rectangle belongs to the screens that keep room for it.
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (AdSlotScreens.AsksForMRec(scene.Name)) ShowMrecAd();
+        else if (isMRecShowing) HideMrecAd();
     }
 
     private void ReportImpression(AdInfo info) => AdRevenueReports.PaidImpression(World, info, MTG_USER_ID);

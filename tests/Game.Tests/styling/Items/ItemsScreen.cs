@@ -46,8 +46,11 @@ public sealed class ItemsScreen
             Clock = new FixedClock(new DateTime(2026, 12, 22, 10, 0, 0)),
             Analytics = new MemoryAnalytics(),
             Ads = ads,
+            AdSettings = AdsTestSettings.Valid,
+            Attribution = new SimulatedAttribution(),
         });
         Test = new TestWorld(world);
+        AdsTestKit.WarmUp(Test);
         Session.ThemeName = theme;
         Open();
     }
