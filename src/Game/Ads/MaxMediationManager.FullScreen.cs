@@ -145,13 +145,16 @@ public sealed partial class MaxMediationManager
     private void OnApplicationFocus(bool focus)
     {
         Log.Info("Application Pause Status = " + (focus ? "True" : "False"));
-        if (!focus) return;
+        if (!focus)
+        {
+            // Whatever full-screen ad covers the game now (ours, the facade's, an app-open one), coming back
+            // from it is no reason for an app-open ad.
+            if (AdOverlay.IsShowing(World)) canShowAppOpenAd = false;
+            return;
+        }
         var show = canShowAppOpenAd && !removeAds;
         canShowAppOpenAd = true;
-        if (!show) return;
-        ShowAppOpenAdIfReady();
-        // The return from the app-open ad itself must not open the next one.
-        if (AdOverlay.IsShowing(World)) canShowAppOpenAd = false;
+        if (show) ShowAppOpenAdIfReady();
     }
 
     private void ShowAppOpenAdIfReady()

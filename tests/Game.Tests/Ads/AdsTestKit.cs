@@ -23,7 +23,7 @@ public static class AdsTestKit
         var sdk = SimulatedMediationSdk.Instance(world);
         var none = world.Services.Find<AdsBehaviour>()?.Mode == AdsMode.None;
         test.RunUntil(() => manager.Ready && (none || (manager.IsRewardedVideoLoaded()
-            && sdk.IsReady(AdFormat.Interstitial, manager.InterstitialAdUnitId))), 10);
+            && (manager.removeAds || sdk.IsReady(AdFormat.Interstitial, manager.InterstitialAdUnitId)))), 10);
         return manager;
     }
 }
