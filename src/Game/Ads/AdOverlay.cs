@@ -49,7 +49,7 @@ public sealed class AdOverlay : Component
         var card = ui.Image(root, "Card", "Kit/Panel", new Vector2(900, 1240), Anchors.Center, new Vector2(0, -20), Color.White);
         card.Shadow = new DropShadow(Color.Hex("#00000080"), new Vector2(0, -14));
         var cardGo = card.GameObject;
-        var header = ui.Image(cardGo, "Header", "Kit/White", new Vector2(820, 470), Anchors.Top, new Vector2(0, -280), ad.Accent);
+        var header = ui.Image(cardGo, "Header", "Kit/White", new Vector2(820, 470), Anchors.Top, new Vector2(0, -355), ad.Accent);
         header.RaycastTarget = false;
         ui.Image(header.GameObject, "Glow", "Kit/Glow", new Vector2(520, 520), color: Color.Hex("#FFFFFF88")).RaycastTarget = false;
         var picture = ui.Image(header.GameObject, "Picture", ad.Picture, new Vector2(330, 330));
@@ -61,8 +61,8 @@ public sealed class AdOverlay : Component
         ui.Label(badge.GameObject, "Text", "AD", new Vector2(90, 44), 32, Color.White);
         ui.Label(cardGo, "Sponsor", sponsor, new Vector2(560, 50), 30, Color.Hex("#8A6F90"), Anchors.TopLeft, new Vector2(440, -68), bold: false, align: TextAlign.Left);
 
-        ui.Label(cardGo, "Title", ad.Title, new Vector2(800, 100), 78, UiFactory.Ink, Anchors.Top, new Vector2(0, -600));
-        var line = ui.Label(cardGo, "Message", ad.Line, new Vector2(760, 200), 50, Color.Hex("#6B4A70"), Anchors.Top, new Vector2(0, -760), bold: false);
+        ui.Label(cardGo, "Title", ad.Title, new Vector2(800, 100), 78, UiFactory.Ink, Anchors.Top, new Vector2(0, -665));
+        var line = ui.Label(cardGo, "Message", ad.Line, new Vector2(760, 200), 50, Color.Hex("#6B4A70"), Anchors.Top, new Vector2(0, -815), bold: false);
         line.Wrap = true;
 
         var overlay = root.AddComponent(new AdOverlay

@@ -88,16 +88,16 @@ public sealed class AdViewSlot : Component
     {
         var go = _content!;
         _background!.Shadow = new DropShadow(Color.Hex("#2A0A3680"), new Vector2(0, -10));
-        var header = ui.Image(go, "Header", "Kit/Panel", new Vector2(552, 250), Anchors.Top, new Vector2(0, -149), ad.Accent);
+        var header = ui.Image(go, "Header", "Kit/Panel", new Vector2(540, 220), Anchors.Top, new Vector2(0, -130), ad.Accent);
         header.RaycastTarget = false;
-        var picture = ui.Image(header.GameObject, "Picture", ad.Picture, new Vector2(190, 190));
+        var picture = ui.Image(header.GameObject, "Picture", ad.Picture, new Vector2(170, 170));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        ui.Label(go, "Title", ad.Title, new Vector2(540, 64), 50, UiFactory.Ink, Anchors.Top, new Vector2(0, -320));
-        var line = ui.Label(go, "Message", ad.Line, new Vector2(520, 70), 28, Color.Hex("#6B4A70"), Anchors.Top, new Vector2(0, -382), bold: false);
+        ui.Label(go, "Title", ad.Title, new Vector2(540, 60), 48, UiFactory.Ink, Anchors.Top, new Vector2(0, -282));
+        var line = ui.Label(go, "Message", ad.Line, new Vector2(500, 66), 26, Color.Hex("#6B4A70"), Anchors.Top, new Vector2(0, -346), bold: false);
         line.BestFit = true;
         line.MinFontSize = 18;
-        var cta = ui.Image(go, "Action", "Kit/ButtonGreen", new Vector2(300, 80), Anchors.Bottom, new Vector2(0, 52));
+        var cta = ui.Image(go, "Action", "Kit/ButtonGreen", new Vector2(300, 76), Anchors.Bottom, new Vector2(0, 50));
         cta.RaycastTarget = false;
         ui.Label(cta.GameObject, "Text", ad.Action, new Vector2(270, 60), 34, Color.White);
         Badge(ui, go, Anchors.TopLeft, new Vector2(54, -40));

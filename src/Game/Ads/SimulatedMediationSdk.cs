@@ -158,7 +158,8 @@ public sealed class SimulatedMediationSdk : PersistentSingleton<SimulatedMediati
     private void FillView(AdViewSlot view, AdInfo info)
     {
         view.Fill(NextHouseAd());
-        if (view.Shown) _callbacks[view.Format].RaiseRevenuePaid(info.AdUnitIdentifier, info);
+        // An impression is an ad on screen: a slot kept off a screen pays nothing.
+        if (view.Drawn) _callbacks[view.Format].RaiseRevenuePaid(info.AdUnitIdentifier, info);
     }
 
     private IEnumerator<Wait?> RefreshView(AdViewSlot view, AdFormat format, string adUnitId)
@@ -166,7 +167,7 @@ public sealed class SimulatedMediationSdk : PersistentSingleton<SimulatedMediati
         while (true)
         {
             yield return Wait.RealSeconds(ViewRefreshSeconds);
-            if (view.Shown && _ready.ContainsKey(adUnitId) && LoadError(format, adUnitId) == null)
+            if (view.Drawn && _ready.ContainsKey(adUnitId) && LoadError(format, adUnitId) == null)
                 FillView(view, _ready[adUnitId] = NewAd(format, adUnitId, ""));
         }
     }

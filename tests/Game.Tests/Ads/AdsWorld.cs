@@ -1,4 +1,5 @@
 using RunwayRivals.Engine;
+using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
@@ -10,7 +11,8 @@ public sealed class AdsWorld
 {
     public AdsWorld(AdsMode mode = AdsMode.Auto, AdSettings? settings = null, Action<World>? before = null, bool warmUp = true)
     {
-        Test = TestWorld.WithScene(_ => { });
+        // the hub's name: a screen that draws the banner
+        Test = TestWorld.Boot(new SceneRegistry().Add(SceneRoutes.Selection, _ => { }));
         AdsTestKit.Configure(World, mode);
         if (settings != null) World.Services.Set(settings);
         World.Services.Set<IAnalytics>(Events);

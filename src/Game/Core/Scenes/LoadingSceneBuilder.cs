@@ -29,9 +29,9 @@ public static class LoadingSceneBuilder
 
         // The bottom left stays free for the medium-rectangle ad.
         var deal = ui.Image(canvas, "DealPanel", "Kit/Panel", new Vector2(800, 600), Anchors.Center, new Vector2(0, 170));
-        ui.Label(deal.GameObject, "Title", "Today's deals", new Vector2(760, 100), 66, UiFactory.Pink, Anchors.Top, new Vector2(0, -110));
-        ui.Image(deal.GameObject, "Hanger", "Kit/IconHanger", new Vector2(240, 240), Anchors.Center, new Vector2(0, 60));
-        ui.Label(deal.GameObject, "Message", "Fresh offers are being steamed and pressed.", new Vector2(700, 150), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -150), bold: false);
+        ui.Label(deal.GameObject, "Title", "Today's deals", new Vector2(740, 100), 66, UiFactory.Pink, Anchors.Top, new Vector2(0, -95));
+        ui.Image(deal.GameObject, "Hanger", "Kit/IconHanger", new Vector2(180, 180), Anchors.Center, new Vector2(0, 25));
+        ui.Label(deal.GameObject, "Message", "Fresh offers are being steamed and pressed.", new Vector2(700, 130), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -160), bold: false);
         deal.GameObject.AddComponent<DealsScript>();
         deal.GameObject.SetActive(false);
 
