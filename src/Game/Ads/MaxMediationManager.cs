@@ -2,6 +2,7 @@ using System.Threading;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Scenes;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Ads;
 
@@ -81,7 +82,7 @@ public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediati
         _sdk = AdServices.Sdk(World);
         _settings = AdServices.Settings(World);
         // The saved flag holds from the first request on, not only after the start delay.
-        removeAds = World.Store.GetInt("REMOVE_ADS") == 1;
+        removeAds = World.Store.Get(SaveKeys.RemoveAds) == 1;
         World.FocusChanged += OnApplicationFocus;
         World.Scenes.SceneLoaded += OnSceneLoaded;
     }
@@ -100,7 +101,7 @@ public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediati
         yield return Wait.Seconds(StartDelaySeconds);
         var facade = TessalyAds.Instance(World);
         removeAds = facade.StopShowingAds;
-        if (World.Store.GetInt("REMOVE_ADS") == 1) removeAds = true;
+        if (World.Store.Get(SaveKeys.RemoveAds) == 1) removeAds = true;
         if (!_settings.Enabled)
         {
             Log.Warning("ads: no usable ad settings; every ad request finds no ad ready");
@@ -138,7 +139,7 @@ public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediati
     /// <summary>Removing ads for good (a purchase): saved and flushed at once, and what shows now goes away.</summary>
     public void HideAllAds()
     {
-        World.Store.SetInt("REMOVE_ADS", 1);
+        World.Store.Set(SaveKeys.RemoveAds, 1);
         World.Store.Flush();
         removeAds = true;
         HideBannerAd();

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Ads;
 
@@ -32,7 +33,7 @@ public sealed class TessalyAds : PersistentSingleton<TessalyAds>
 
     public bool HasPlacement(string name) => Placements.Contains(name);
 
-    private bool Off => StopShowingAds || World.Store.GetInt("REMOVE_ADS") == 1;
+    private bool Off => StopShowingAds || World.Store.Get(SaveKeys.RemoveAds) == 1;
 
     private bool CanFill =>
         AdServices.Settings(World).Enabled

@@ -4,7 +4,8 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Ads;
 
@@ -29,7 +30,7 @@ public sealed class adsCounter : Component
     /// <summary>The timer starts with its screen: the count begins again at 45.</summary>
     protected override void Start()
     {
-        World.Store.SetInt("AdsCounter", StartSeconds);
+        World.Store.Set(SaveKeys.AdsCounter, StartSeconds);
         StartCoroutine(AdsIntervals());
     }
 
@@ -39,8 +40,8 @@ public sealed class adsCounter : Component
         while (true)
         {
             yield return Wait.Seconds(1);
-            var count = World.Store.GetInt("AdsCounter") - 1;
-            World.Store.SetInt("AdsCounter", count);
+            var count = World.Store.Get(SaveKeys.AdsCounter) - 1;
+            World.Store.Set(SaveKeys.AdsCounter, count);
             if (count <= CountdownFrom)
             {
                 if (IntervalName == InterMode)
@@ -61,7 +62,7 @@ public sealed class adsCounter : Component
             }
             if (count <= 0)
             {
-                World.Store.SetInt("AdsCounter", StartSeconds);
+                World.Store.Set(SaveKeys.AdsCounter, StartSeconds);
                 if (IntervalName == InterMode)
                 {
                     Transform.LocalScale = Vector2.Zero;
@@ -82,7 +83,7 @@ public sealed class adsCounter : Component
     /// <summary>The offer pop-up's close button: no reward this time, a plain interstitial next.</summary>
     public void CloseRewardInterPanel()
     {
-        World.Store.SetInt("AdsCounter", AfterOfferClosedSeconds);
+        World.Store.Set(SaveKeys.AdsCounter, AfterOfferClosedSeconds);
         if (adInterPopup != null) adInterPopup.Transform.LocalScale = Vector2.Zero;
         IntervalName = InterMode;
     }
@@ -90,7 +91,7 @@ public sealed class adsCounter : Component
     /// <summary>The rewarded interstitial's reward.</summary>
     public void OnComplete()
     {
-        var total = CurrencyBar.Change(World, Currency.Cash, Reward);
+        var total = Wallet.Of(World).Add(Currency.Cash, Reward);
         if (World.Find("CurrencyBar")?.Child(1)?.GetComponent<Label>() is { } label) label.Text = total.ToString();
         IntervalName = RewardMode;
         Log.Info("GET 150 COINS");

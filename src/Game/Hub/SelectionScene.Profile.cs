@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub;
@@ -24,11 +25,11 @@ public sealed partial class SelectionScene
     public void ShowProfile()
     {
         var store = World.Store;
-        EditField?.SetTextWithoutNotify(store.GetString("InputName"));
-        ShowAvatar(store.GetString("UserIcon"));
-        SetProfileText(ProfilePanel?.Child(6)?.Child(0), store.GetInt("TotalGames"));
-        SetProfileText(ProfilePanel?.Child(8)?.Child(1), store.GetInt("Trophies"));
-        SetProfileText(ProfilePanel?.Child(10)?.Child(0), store.GetInt("CharHighScore"));
+        EditField?.SetTextWithoutNotify(store.Get(SaveKeys.InputName));
+        ShowAvatar(store.Get(SaveKeys.UserIcon));
+        SetProfileText(ProfilePanel?.Child(6)?.Child(0), store.Get(SaveKeys.TotalGames));
+        SetProfileText(ProfilePanel?.Child(8)?.Child(1), store.Get(SaveKeys.Trophies));
+        SetProfileText(ProfilePanel?.Child(10)?.Child(0), store.Get(SaveKeys.CharHighScore));
     }
 
     public void Profile_Btn()
@@ -88,7 +89,7 @@ public sealed partial class SelectionScene
         var name = EditField.Text;
         if (name.Length > 0)
         {
-            World.Store.SetString("InputName", name);
+            World.Store.Set(SaveKeys.InputName, name);
             return;
         }
         PlayHubSound(5);
@@ -99,7 +100,7 @@ public sealed partial class SelectionScene
             ErrorPanel.Transform.LocalScale = Vector2.Zero;
             ErrorPanel.Transform.Scale(1f, 0.6f).Ease(Ease.OutBack);
         }
-        EditField.SetTextWithoutNotify(World.Store.GetString("InputName"));
+        EditField.SetTextWithoutNotify(World.Store.Get(SaveKeys.InputName));
     }
 
     public void OkError_Btn()
@@ -161,7 +162,7 @@ public sealed partial class SelectionScene
         ShowAvatar(name);
         SetImage(entry, AvatarSelected);
         var shown = ProfilePanel?.Child(1)?.Child(0)?.GetComponent<Image>()?.Sprite;
-        World.Store.SetString("UserIcon", shown != null ? SpriteNames.Of(shown.Name) : name);
+        World.Store.Set(SaveKeys.UserIcon, shown != null ? SpriteNames.Of(shown.Name) : name);
     }
 
     /// <summary>Loads an avatar into the profile picture and the profile button.</summary>

@@ -1,7 +1,6 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
-using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
@@ -14,16 +13,15 @@ public sealed class PlayHost
 {
     private readonly GameTestHost _host;
 
-    public PlayHost(int seed, AdsMode ads = AdsMode.Auto)
+    public PlayHost(int seed, IKeyValueStore? store = null)
     {
-        _host = new GameTestHost(seed: seed, ads: ads, assets: new PlayArt());
+        _host = new GameTestHost(store, seed: seed, assets: new PlayArt());
         Finger = new Finger(Test);
         _host.Boot();
     }
 
     public IKeyValueStore Store => _host.Store;
     public MemoryAnalytics Analytics => _host.Analytics;
-    public SimulatedAttribution Attribution => _host.Attribution;
     public TestWorld Test => _host.Test;
     public Finger Finger { get; }
     public World World => _host.World;

@@ -2,7 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Styling.Store;
@@ -55,8 +55,10 @@ public static class StorePanelLayout
         emitter.SortingLayer = SortingLayers.Overlay;
         emitter.RatePerSecond = 5;
 
+        var shortfall = StoreShortfallNote.Build(ui, content.GameObject, new Vector2(0, -285));
         var events = panel.AddComponent(new EventsPanel
         {
+            Shortfall = shortfall,
             Store_Panel = panel,
             StoreCashBar = cash,
             StoreGemBar = gems,

@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Store;
@@ -22,18 +23,21 @@ public sealed class EventsPanel : Component
     /// <summary>The store's list, scrolled to its top as the panel opens.</summary>
     public ScrollView? StoreRect;
 
+    /// <summary>Says why the store opened when a purchase came up short.</summary>
+    public StoreShortfallNote? Shortfall;
+
     /// <summary>Items a to b (counting from 0) of a category panel's list to move to the front.</summary>
     public readonly record struct FrontRange(int Panel, int First, int Last);
 
     protected override void Start()
     {
-        ShowTotal(StoreGemBar, "GemsTotal");
-        ShowTotal(StoreCashBar, "CashTotal");
+        ShowTotal(StoreGemBar, Currency.Gems);
+        ShowTotal(StoreCashBar, Currency.Cash);
     }
 
-    private void ShowTotal(GameObject? bar, string key)
+    private void ShowTotal(GameObject? bar, Currency currency)
     {
-        if (bar?.Child(1)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(World.Store.GetInt(key));
+        if (bar?.Child(1)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(Wallet.Of(World).Total(currency));
     }
 
     /// <summary>Reorders the dress-up lists for the session's theme.</summary>
@@ -79,6 +83,7 @@ public sealed class EventsPanel : Component
 
     public void Store_Btn()
     {
+        Shortfall?.Hide();
         PlaySound(6);
         Store_Panel?.SetActive(true);
         StartCoroutine(OpenStore());
