@@ -6,7 +6,8 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
+using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.App.Tests;
 

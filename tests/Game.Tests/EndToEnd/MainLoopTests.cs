@@ -1,4 +1,3 @@
-
 namespace RunwayRivals.Game.Tests.EndToEnd;
 
 /// <summary>The main loop played from a fresh install by pressing the game's own buttons.</summary>

@@ -1,0 +1,4 @@
+namespace RunwayRivals.Game.Battle;
+
+/// <summary>Which catalogue a drawn position belongs to.</summary>
+public enum LookCatalogue { Dressup, Makeup }
