@@ -1,4 +1,5 @@
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Battle;
@@ -26,6 +27,7 @@ public sealed partial class RandomChar
         generator.CommonPart();
         Look = generator.Look;
         ApplyLook();
+        AvatarSkinTones.DressOpponent(CharRandom, World.Assets, AvatarSkinTones.Of(World.Store.GetString("RandomCharIcon")));
     }
 
     // Each category draw on its own, as the scene's buttons or a test may call it.

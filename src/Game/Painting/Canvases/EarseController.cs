@@ -66,7 +66,7 @@ public sealed class EarseController : Component
         if (proTex != null) proTex.Text = ProgressText(progress);
     }
 
-    /// <summary>"Progress:" and the share in percent, in its shortest plain decimal form.</summary>
+    /// <summary>"Progress:" and the share in whole percent, rounded down so 100% means every point is rubbed.</summary>
     public static string ProgressText(float progress) =>
-        "Progress:" + (progress * 100f).ToString("R", CultureInfo.InvariantCulture) + "%";
+        "Progress:" + ((int)MathF.Floor(Math.Clamp(progress, 0f, 1f) * 100f + 1e-4f)).ToString(CultureInfo.InvariantCulture) + "%";
 }

@@ -264,6 +264,12 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
 
     private protected void Touch() => _viewDirty = true;
 
+    /// <summary>The canvas was changed from outside the painter (an undo copied back): show it anew.</summary>
+    public void CanvasChanged() => _viewDirty = true;
+
+    /// <summary>The texture the quad shows: the canvas itself, or for a scribble canvas its composed view.</summary>
+    public Texture? ShownTexture => m_canvasMat?.Shader == PaintShaders.Scribble ? _view?.Texture : m_rt?.Texture;
+
     /// <summary>Creates a material, setting its properties in the order scene shaders expect.</summary>
     private protected Material CreateMat(string name, ShaderProgram shader, int blendSrc, int blendDst, Color color, float cutoff, float alpha)
     {
@@ -318,7 +324,7 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     {
         if (!ShowQuad || m_rt == null || m_canvasMat == null || m_canvasMat.IsDestroyed) return;
         var scribble = m_canvasMat.Shader == PaintShaders.Scribble;
-        var texture = scribble ? _view?.Texture : m_rt.Texture;
+        var texture = ShownTexture;
         if (texture == null) return;
         var tint = scribble ? Color.White : m_canvasMat.Color.WithAlpha(Math.Clamp(m_canvasMat.Alpha, 0f, 1f));
         var hw = CanvasPixelWidth * 0.005f;

@@ -172,7 +172,10 @@ public sealed class ScribbleImageController : Component
     public bool Undo()
     {
         if (_painterCanvas == null || _undo == null) return false;
-        return _undo.Restore(_painterCanvas.renderTexture);
+        if (!_undo.Restore(_painterCanvas.renderTexture)) return false;
+        // The layer shows a view composed from its canvas; a copy made behind the painter's back must refresh it.
+        _painterCanvas.CanvasChanged();
+        return true;
     }
 
     private void ClearOrReset(Texture? resetTo)

@@ -87,6 +87,9 @@ public static class SketchPadSceneBuilder
         });
         var controller = painterObject.AddComponent(new GameViewController { painterCanvas = painter });
 
+        // One card behind every control, so the backdrop's runway lights never show between them.
+        ui.Image(page, "ToolsCard", "Kit/Panel", new Vector2(1050, 640), Anchors.Bottom, new Vector2(0, 345), new Color(0.24f, 0.08f, 0.32f, 0.88f)).RaycastTarget = false;
+
         // Pens and the two switches.
         var penRow = ui.Rect(page, "LeftBar", new Vector2(1000, 150), Anchors.Bottom, new Vector2(0, 560));
         controller.leftBar = penRow.AddComponent<ToggleBar>();

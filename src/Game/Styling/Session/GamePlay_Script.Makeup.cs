@@ -196,6 +196,9 @@ public sealed partial class GamePlay_Script
 
     // ----- the framed close-up -----
 
+    public const string PaintedOfferText = "Buy it to paint it on and keep it forever.";
+    public const string WornOfferText = "Buy it to wear it and keep it forever.";
+
     /// <summary>Shows the figure inside the mirror frame with the makeup price panel, for a priced item's button.</summary>
     public void MUPurchaseItems_fun(GameObject button)
     {
@@ -209,6 +212,9 @@ public sealed partial class GamePlay_Script
         MUPricePanel.SetActive(true);
         MUPricePanel.Transform.LocalScale = new Vector2(0.6f);
         MUPricePanel.Transform.Scale(1f, 0.35f).Ease(Ease.OutBack);
+        // Lenses are chosen, not painted: the offer says so.
+        if (MUPricePanel.Child(2)?.GetComponent<Label>() is { } message)
+            message.Text = button.Name.StartsWith(MakeupShelf.Lense + "_", StringComparison.Ordinal) ? WornOfferText : PaintedOfferText;
         var buy = MUPricePanel.Child(0);
         var tag = button.Child(1);
         if (buy?.Child(2)?.GetComponent<Label>() is { } price && tag?.Child(1)?.GetComponent<Label>() is { } itemPrice)

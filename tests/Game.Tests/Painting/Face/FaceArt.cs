@@ -18,9 +18,11 @@ public sealed class FaceArt : IAssetCatalogue
     public static readonly Vector2 Lips = new(0.8f, 15.7f);
     public static readonly Vector2 CheekLeft = new(-2.5f, 17.5f);
     public static readonly Vector2 CheekRight = new(4.1f, 17.5f);
+    public static readonly Vector2 EyeLeft = new(-1.4f, 20.6f);
 
     public static readonly Color LipColour = new(0.9f, 0.05f, 0.2f);
     public static readonly Color BlushColour = new(1f, 0.5f, 0.6f);
+    public static readonly Color EyeShadeColour = new(0.4f, 0.2f, 0.7f);
 
     private static readonly Texture Pixel = Texture.Solid("pixel", 2, 2, Color.White);
     private static readonly Vector2 Pivot = new(-FrameLeft / (Width / PixelsPerUnit), -FrameBottom / (Height / PixelsPerUnit));
@@ -35,6 +37,7 @@ public sealed class FaceArt : IAssetCatalogue
         if (_sprites.TryGetValue(path, out var s)) return s;
         s = path.StartsWith("MakeupSource/Lip/") ? Source(path, LipColour, (Lips, 1.3f, 0.45f))
             : path.StartsWith("MakeupSource/BlushOn/") ? Source(path, BlushColour, (CheekLeft, 1.1f, 1.1f), (CheekRight, 1.1f, 1.1f))
+            : path.StartsWith("MakeupSource/EyeShade/") ? Source(path, EyeShadeColour, (EyeLeft, 1.2f, 0.6f))
             : new Sprite(path, Pixel);
         return _sprites[path] = s;
     }

@@ -109,6 +109,32 @@ public sealed class FacePaintingTests
         Assert.Equal(255, Alpha(MakeupLayer.Blush, FaceArt.CheekLeft));
     }
 
+    [Theory]
+    [InlineData("Lip")]
+    [InlineData("EyeShade")]
+    public void Undo_takes_back_the_last_stroke_of_the_current_layer(string word)
+    {
+        var (layer, spot) = word == "Lip" ? (MakeupLayer.Lipstick, FaceArt.Lips) : (MakeupLayer.EyeShade, FaceArt.EyeLeft);
+        Choose(word);
+        Rub(spot - new Vector2(0.5f, 0), spot + new Vector2(0.5f, 0));
+        Assert.Equal(255, Alpha(layer, spot));
+
+        Assert.NotEqual(0, ShownAlpha(layer, spot));
+
+        _test.Tap(_test.Find("FaceUndoBtn"));
+        _test.Step(1);
+        Assert.Equal(0, Alpha(layer, spot));
+        // What the player sees follows the canvas, not only the canvas itself.
+        Assert.Equal(0, ShownAlpha(layer, spot));
+    }
+
+    private byte ShownAlpha(int layer, Vector2 figure)
+    {
+        var texture = Screen.Layers[layer].LayerPainter!.ShownTexture!;
+        var (x, y) = FaceArt.CanvasPixel(figure);
+        return texture.Pixels[(y * texture.Width + x) * 4 + 3];
+    }
+
     [Fact]
     public void The_layers_sit_at_the_rig_drawing_orders_and_the_brush_rests_off_the_face_until_touched()
     {

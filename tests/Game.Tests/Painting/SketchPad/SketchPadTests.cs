@@ -128,6 +128,8 @@ public sealed class SketchPadTests
     [InlineData(0.25f, "Progress:25%")]
     [InlineData(0f, "Progress:0%")]
     [InlineData(1f, "Progress:100%")]
-    public void The_reveal_label_shows_the_share_in_its_shortest_form(float progress, string text) =>
+    [InlineData(0.28554642f, "Progress:28%")]
+    [InlineData(0.996f, "Progress:99%")]
+    public void The_reveal_label_shows_the_share_in_whole_percent(float progress, string text) =>
         Assert.Equal(text, EarseController.ProgressText(progress));
 }
