@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Ads;
 
@@ -12,7 +13,7 @@ public sealed class MaxMediationManager : PersistentSingleton<MaxMediationManage
     /// <summary>Interstitials asked for since start; tests read it.</summary>
     public int InterstitialRequests { get; private set; }
 
-    private bool RemoveAds => World.Store.GetInt("REMOVE_ADS") == 1;
+    private bool RemoveAds => World.Store.Get(SaveKeys.RemoveAds) == 1;
 
     /// <summary>How the simulated ads behave in this run (interactive when the host chose nothing).</summary>
     public AdsMode Mode => World.Services.Find<AdsBehaviour>()?.Mode ?? AdsMode.Interactive;

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Ads;
 
@@ -25,14 +26,14 @@ public sealed class TessalyAds : PersistentSingleton<TessalyAds>
 
     public void ShowBanner(int placement)
     {
-        if (StopShowingAds || World.Store.GetInt("REMOVE_ADS") == 1) return;
+        if (StopShowingAds || World.Store.Get(SaveKeys.RemoveAds) == 1) return;
         BannerPlacement = placement;
         Log.Info($"ads: banner shown for placement {placement}");
     }
 
     public void ShowInterstitial(string placement)
     {
-        if (StopShowingAds || World.Store.GetInt("REMOVE_ADS") == 1) return;
+        if (StopShowingAds || World.Store.Get(SaveKeys.RemoveAds) == 1) return;
         if (World.Services.Find<AdsBehaviour>()?.Mode == AdsMode.None) return;
         InterstitialsShown++;
         AdOverlay.Show(World, rewarded: false, onComplete: null);
@@ -42,7 +43,7 @@ public sealed class TessalyAds : PersistentSingleton<TessalyAds>
     public void ShowAppOpenAd()
     {
         if (_skipNextAppOpen) { _skipNextAppOpen = false; return; }
-        if (StopShowingAds || World.Store.GetInt("REMOVE_ADS") == 1) return;
+        if (StopShowingAds || World.Store.Get(SaveKeys.RemoveAds) == 1) return;
         AppOpenShown++;
     }
 

@@ -1,3 +1,5 @@
+using RunwayRivals.Game.Styling.Items;
+
 namespace RunwayRivals.Game.Battle;
 
 /// <summary>Which catalogue a drawn position belongs to.</summary>

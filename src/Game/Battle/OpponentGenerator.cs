@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Figure;
 
@@ -54,7 +55,7 @@ public sealed class OpponentGenerator(IRandomSource random, IKeyValueStore store
 
     public void Dress(int start, int total)
     {
-        var pick = LastPick.Draw(random, store, LastPickKeys.Dress, start, total);
+        var pick = LastPick.Draw(random, store, SaveKeys.RandomDress, start, total);
         Look.Hide(OpponentSlot.Top);
         Look.Hide(OpponentSlot.Bottom);
         Look.Show(OpponentSlot.Dress, LookCatalogue.Dressup, DressupList.Dress, pick);
@@ -62,35 +63,35 @@ public sealed class OpponentGenerator(IRandomSource random, IKeyValueStore store
 
     public void Top(int total)
     {
-        var pick = LastPick.Draw(random, store, LastPickKeys.Top, 0, total);
+        var pick = LastPick.Draw(random, store, SaveKeys.RandomTop, 0, total);
         Look.Hide(OpponentSlot.Dress);
         Look.Show(OpponentSlot.Top, LookCatalogue.Dressup, DressupList.Top, pick);
     }
 
     public void Bottom(int total)
     {
-        var pick = LastPick.Draw(random, store, LastPickKeys.Bottom, 0, total);
+        var pick = LastPick.Draw(random, store, SaveKeys.RandomBottom, 0, total);
         Look.Hide(OpponentSlot.Dress);
         Look.Show(OpponentSlot.Bottom, LookCatalogue.Dressup, DressupList.Bottom, pick);
     }
 
     public void Crown()
     {
-        if (wear.Crown) Accessory(OpponentSlot.Crown, LastPickKeys.Crown, 25, 37);
+        if (wear.Crown) Accessory(OpponentSlot.Crown, SaveKeys.CrownNo, 25, 37);
     }
 
-    public void Wings() => Accessory(OpponentSlot.Wings, LastPickKeys.Wings, 21, 23);
+    public void Wings() => Accessory(OpponentSlot.Wings, SaveKeys.WingsObj, 21, 23);
 
-    public void Wand() => Accessory(OpponentSlot.Wand, LastPickKeys.Wand, 18, 20);
+    public void Wand() => Accessory(OpponentSlot.Wand, SaveKeys.StickFairyObj, 18, 20);
 
     public void Glasses()
     {
-        if (wear.Glasses) Accessory(OpponentSlot.Glasses, LastPickKeys.Glasses, 9, 16);
+        if (wear.Glasses) Accessory(OpponentSlot.Glasses, SaveKeys.GlassesObj, 9, 16);
     }
 
     public void Bracelet()
     {
-        if (wear.Bracelet) Accessory(OpponentSlot.Bracelet, LastPickKeys.Bracelet, 3, 7);
+        if (wear.Bracelet) Accessory(OpponentSlot.Bracelet, SaveKeys.BraceletObj, 3, 7);
     }
 
     /// <summary>Hair, shoes, jewellery, bag and makeup: the same for every theme, in this order.</summary>
@@ -130,7 +131,7 @@ public sealed class OpponentGenerator(IRandomSource random, IKeyValueStore store
 
     public void Hair()
     {
-        var pick = LastPick.Draw(random, store, LastPickKeys.Hair, Row.HairStart, Row.HairTotal);
+        var pick = LastPick.Draw(random, store, SaveKeys.RandomHair, Row.HairStart, Row.HairTotal);
         Look.Show(OpponentSlot.Hair, LookCatalogue.Dressup, DressupList.Hair, pick);
     }
 
@@ -141,7 +142,7 @@ public sealed class OpponentGenerator(IRandomSource random, IKeyValueStore store
             Look.Hide(OpponentSlot.Shoes);
             return;
         }
-        var pick = LastPick.Draw(random, store, LastPickKeys.Shoes, Row.ShoesStart, Row.ShoesTotal);
+        var pick = LastPick.Draw(random, store, SaveKeys.RandomShoes, Row.ShoesStart, Row.ShoesTotal);
         Look.Show(OpponentSlot.Shoes, LookCatalogue.Dressup, DressupList.Shoes, pick);
     }
 
@@ -171,7 +172,7 @@ public sealed class OpponentGenerator(IRandomSource random, IKeyValueStore store
     }
 
     /// <summary>An accessory of dress-up list 8 drawn from first to last (both included) under its last-pick key.</summary>
-    private void Accessory(int slot, string key, int first, int last)
+    private void Accessory(int slot, IntKey key, int first, int last)
     {
         var pick = LastPick.Draw(random, store, key, first, last + 1);
         Look.Show(slot, LookCatalogue.Dressup, DressupList.Accessories, pick);

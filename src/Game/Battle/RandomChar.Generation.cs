@@ -1,4 +1,5 @@
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
 
@@ -27,7 +28,7 @@ public sealed partial class RandomChar
         generator.CommonPart();
         Look = generator.Look;
         ApplyLook();
-        AvatarSkinTones.DressOpponent(CharRandom, World.Assets, AvatarSkinTones.Of(World.Store.GetString("RandomCharIcon")));
+        AvatarSkinTones.DressOpponent(CharRandom, World.Assets, AvatarSkinTones.Of(World.Store.Get(SaveKeys.RandomCharIcon)));
     }
 
     // Each category draw on its own, as the scene's buttons or a test may call it.

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Battle;
 
@@ -12,8 +13,8 @@ public sealed partial class RandomChar
     private void FillEmptyNamePanels()
     {
         var store = World.Store;
-        FillIfEmpty(0, store.GetString("UserIcon"), ShownName(store.GetString("InputName")));
-        FillIfEmpty(1, store.GetString("RandomCharIcon"), GameManager.Instance.RandomChar_Name);
+        FillIfEmpty(0, store.Get(SaveKeys.UserIcon), ShownName(store.Get(SaveKeys.InputName)));
+        FillIfEmpty(1, store.Get(SaveKeys.RandomCharIcon), GameManager.Instance.RandomChar_Name);
     }
 
     private void FillIfEmpty(int side, string? icon, string? name)

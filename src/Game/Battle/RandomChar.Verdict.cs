@@ -37,8 +37,7 @@ public sealed partial class RandomChar
         ShowBanner(Outcome.Value);
         if (Outcome > 0)
         {
-            BattleRecords.AddTrophy(World.Store);
-            CurrencyBar.RefreshAll(World);
+            BattleRecords.AddTrophy(World);
             RaisePlayer();
             yield return Wait.Seconds(0.3);
             PlaySound(25);

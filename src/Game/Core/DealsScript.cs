@@ -1,5 +1,6 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.Core;
 

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Core;
 
@@ -10,9 +11,9 @@ public static class LastPick
     /// Draws from [min, maxExclusive) again while the result equals the stored pick, stores and returns it.
     /// A range with a single value returns that value (redrawing could never end).
     /// </summary>
-    public static int Draw(IRandomSource random, IKeyValueStore store, string key, int min, int maxExclusive)
+    public static int Draw(IRandomSource random, IKeyValueStore store, IntKey key, int min, int maxExclusive)
     {
-        var previous = store.GetInt(key);
+        var previous = store.Get(key);
         int pick;
         if (maxExclusive - min < 2)
         {
@@ -23,7 +24,7 @@ public static class LastPick
             do pick = random.Range(min, maxExclusive);
             while (pick == previous);
         }
-        store.SetInt(key, pick);
+        store.Set(key, pick);
         return pick;
     }
 }

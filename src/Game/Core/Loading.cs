@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Core;
 
@@ -35,7 +36,7 @@ public sealed class Loading : Component
         }
 
         SoundsOnOff_Script.Apply(World);
-        if (World.Store.GetString("MusicState") == "on" && World.Find("MainSound_Obj") is { } music)
+        if (World.Store.Get(SaveKeys.MusicState) == "on" && World.Find("MainSound_Obj") is { } music)
         {
             music.Child(0)?.SetActive(true);
             var track = NamedSounds.Source(World, "BG_Sound1");

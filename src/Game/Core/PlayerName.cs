@@ -1,13 +1,12 @@
 using System.Text;
 using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Core;
 
 /// <summary>The player's name: how long it may be, how it is read back, and how it fits the name plates.</summary>
 public static class PlayerName
 {
-    public const string Key = "InputName";
-
     /// <summary>
     /// The longest name: the profile shows it whole and every plate shows it whole or as its first 8 and a
     /// suffix. The name field takes no more, and a longer saved name (another tool, an old file) is cut to it.
@@ -18,7 +17,7 @@ public static class PlayerName
     public const string BoardSuffix = "..";
 
     /// <summary>The saved name, cleaned as <see cref="Clean"/> does.</summary>
-    public static string Saved(IKeyValueStore store) => Clean(store.GetString(Key));
+    public static string Saved(IKeyValueStore store) => Clean(store.Get(SaveKeys.InputName));
 
     /// <summary>A run of line breaks, tabs or other control characters becomes one space (a name is one line); cut to <see cref="Longest"/>.</summary>
     public static string Clean(string? name)

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Core;
 
@@ -23,7 +24,7 @@ public sealed class SoundsOnOff_Script : Component
     /// <summary>Effects are muted by pausing the listener; the first music track found ignores that pause.</summary>
     public static void ApplySounds(World world)
     {
-        switch (world.Store.GetString("SoundState"))
+        switch (world.Store.Get(SaveKeys.SoundState))
         {
             case "off": world.Audio.ListenerPaused = true; break;
             case "on": world.Audio.ListenerPaused = false; break;
@@ -42,7 +43,7 @@ public sealed class SoundsOnOff_Script : Component
     /// <summary>Stops the track when music is off, plays it when on; any other stored value leaves it alone.</summary>
     internal static void FollowMusicSetting(World world, AudioSource track)
     {
-        switch (world.Store.GetString("MusicState"))
+        switch (world.Store.Get(SaveKeys.MusicState))
         {
             case "off":
                 if (track.IsPlaying) track.Stop();

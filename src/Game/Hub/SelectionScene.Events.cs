@@ -3,6 +3,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -91,19 +93,14 @@ public sealed partial class SelectionScene
         if (card == null) return;
         var play = card.Child(6)?.Child(0);
         var price = NumberText.Parse(play?.Child(2)?.GetComponent<Label>()?.Text);
-        var cashLabel = CashBar?.Child(1)?.GetComponent<Label>();
-        var cash = NumberText.Parse(cashLabel?.Text);
-        if (cash < price)
+        var wallet = Wallet.Of(World);
+        if (!wallet.CanAfford(Currency.Cash, price))
         {
             OpenCashPopup();
             return;
         }
         if (play?.GetComponent<Button>() is { } button) button.Interactable = false;
-        var left = cash - price;
-        if (cashLabel != null) cashLabel.Text = NumberText.Format(left);
-        World.Store.SetInt("CashTotal", left);
-        foreach (var bar in World.FindObjectsOfType<CurrencyBar>(includeInactive: true))
-            if (bar.Currency == Currency.Cash && bar.GameObject != CashBar) bar.Refresh();
+        wallet.TrySpend(Currency.Cash, price);
 
         var session = GameManager.Instance;
         var theme = EventTheme(card.Name);
@@ -120,13 +117,13 @@ public sealed partial class SelectionScene
     /// <summary>The theme an event card sets; the Christmas event keeps the current theme.</summary>
     public static string? EventTheme(string cardName) => cardName switch
     {
-        "FairyScreen" => "Fairy",
-        "WeddingScreen" => "Wedding",
+        var n when n == SaveKeys.FairyScreen.Name => "Fairy",
+        var n when n == SaveKeys.WeddingScreen.Name => "Wedding",
         _ => null,
     };
 
     /// <summary>An event card's name is its unlock key, written by the road map.</summary>
-    private bool EventUnlocked(GameObject card) => World.Store.GetInt(card.Name) == 1;
+    private bool EventUnlocked(GameObject card) => World.Store.Get(SaveKeys.EventUnlocked(card.Name)) == 1;
 
     private static IEnumerator<Wait?> EventsAfter(double seconds, Action action)
     {

@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -20,7 +21,7 @@ public sealed partial class SelectionScene
         World.Input.MultiTouchEnabled = false;
         AutoScroll(AvatarScroll, 0f, 1f, 0f);
 
-        if (World.Store.GetString("MusicState") == "on")
+        if (World.Store.Get(SaveKeys.MusicState) == "on")
         {
             World.Find("MainSound_Obj")?.Child(0)?.SetActive(true);
             var track = NamedSounds.Source(World, "BG_Sound1");
@@ -37,9 +38,8 @@ public sealed partial class SelectionScene
     private IEnumerator<Wait?> CountVisit()
     {
         yield return Wait.Seconds(0.2);
-        var visits = World.Store.GetInt("mini") + 1;
-        World.Store.SetInt("mini", visits);
-        if (ShouldAskForRating(visits, World.Store.GetInt("Rate")))
+        var visits = World.Store.Add(SaveKeys.HubVisits, 1);
+        if (ShouldAskForRating(visits, World.Store.Get(SaveKeys.Rate)))
         {
             var prompt = World.FindIncludingInactive(RatePromptName);
             if (prompt != null)
@@ -85,7 +85,7 @@ public sealed partial class SelectionScene
         yield return Wait.Seconds(0.2);
         if (count is 4 or 5)
         {
-            World.Store.SetInt("Rate", 1);
+            World.Store.Set(SaveKeys.Rate, 1);
             OpenRatePage();
         }
         prompt.Transform.Scale(0f, 0.2f).Delay(0.2f).OnComplete(() => prompt.SetActive(false));

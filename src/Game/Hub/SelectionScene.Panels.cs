@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -54,6 +55,8 @@ public sealed partial class SelectionScene
         StartCoroutine(After(1.0, () => World.Scenes.Load(SceneRoutes.MiniGames)));
     }
 
+    public void Stickers_Btn() => Stickers.StickersEntry.Open(World);
+
     public void match33()
     {
         NamedSounds.Play(World, "BtnClick");
@@ -63,13 +66,13 @@ public sealed partial class SelectionScene
     public void Vote_fun()
     {
         NamedSounds.Play(World, "BtnClick");
-        StartCoroutine(After(0.2, () => FirstTimeDirect("VOTE", SceneRoutes.Voting, "VotingScene")));
+        StartCoroutine(After(0.2, () => FirstTimeDirect(SaveKeys.VotingOpened, SceneRoutes.Voting, "VotingScene")));
     }
 
     public void Selectthebest_fun()
     {
         NamedSounds.Play(World, "BtnClick");
-        StartCoroutine(After(0.2, () => FirstTimeDirect("RIGHT", SceneRoutes.LeftRight, "LeftRightScene")));
+        StartCoroutine(After(0.2, () => FirstTimeDirect(SaveKeys.DuelOpened, SceneRoutes.LeftRight, "LeftRightScene")));
     }
 
     /// <summary>Shows the panel of mini-game buttons (the mini games button's panel).</summary>
@@ -91,11 +94,11 @@ public sealed partial class SelectionScene
     public void CheckBtn() => World.Scenes.Load(SceneRoutes.GamePlay);
 
     /// <summary>The first visit of a mode opens it directly; later ones go through the loading screen.</summary>
-    private void FirstTimeDirect(string key, string scene, string token)
+    private void FirstTimeDirect(IntKey key, string scene, string token)
     {
-        if (World.Store.GetInt(key) == 0)
+        if (World.Store.Get(key) == 0)
         {
-            World.Store.SetInt(key, 1);
+            World.Store.Set(key, 1);
             World.Scenes.Load(scene);
         }
         else

@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub;
@@ -25,10 +26,10 @@ public sealed partial class SelectionScene
     {
         var store = World.Store;
         EditField?.SetTextWithoutNotify(PlayerName.Saved(store));
-        ShowAvatar(store.GetString("UserIcon"));
-        SetProfileText(ProfilePanel?.Child(6)?.Child(0), store.GetInt("TotalGames"));
-        SetProfileText(ProfilePanel?.Child(8)?.Child(1), store.GetInt("Trophies"));
-        SetProfileText(ProfilePanel?.Child(10)?.Child(0), store.GetInt("CharHighScore"));
+        ShowAvatar(store.Get(SaveKeys.UserIcon));
+        SetProfileText(ProfilePanel?.Child(6)?.Child(0), store.Get(SaveKeys.TotalGames));
+        SetProfileText(ProfilePanel?.Child(8)?.Child(1), store.Get(SaveKeys.Trophies));
+        SetProfileText(ProfilePanel?.Child(10)?.Child(0), store.Get(SaveKeys.CharHighScore));
     }
 
     public void Profile_Btn()
@@ -105,7 +106,7 @@ public sealed partial class SelectionScene
         var name = PlayerName.Clean(EditField.Text);
         if (name.Length > 0)
         {
-            World.Store.SetString(PlayerName.Key, name);
+            World.Store.Set(SaveKeys.InputName, name);
             EditField.SetTextWithoutNotify(name);
             return;
         }
@@ -179,7 +180,7 @@ public sealed partial class SelectionScene
         ShowAvatar(name);
         SetImage(entry, AvatarSelected);
         var shown = ProfilePanel?.Child(1)?.Child(0)?.GetComponent<Image>()?.Sprite;
-        World.Store.SetString("UserIcon", shown != null ? SpriteNames.Of(shown.Name) : name);
+        World.Store.Set(SaveKeys.UserIcon, shown != null ? SpriteNames.Of(shown.Name) : name);
     }
 
     /// <summary>Loads an avatar into the profile picture and the profile button.</summary>

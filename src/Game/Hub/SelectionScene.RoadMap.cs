@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Hub.Road;
 using TrophyRoad = RunwayRivals.Game.Hub.Road.RoadMap;
 
 namespace RunwayRivals.Game.Hub;

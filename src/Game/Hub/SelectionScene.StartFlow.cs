@@ -8,6 +8,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -59,11 +60,11 @@ public sealed partial class SelectionScene
     {
         yield return Wait.Seconds(0.6);
         // "AdC" is 1 after the first run and nothing else writes it, so this stays a dormant pacing hook.
-        var adCount = World.Store.GetInt("AdC");
+        var adCount = World.Store.Get(SaveKeys.AdC);
         if (adCount > 0 && adCount % 3 == 0)
         {
             MaxMediationManager.Instance(World).ShowInterstitial();
-            World.Store.SetInt("AdC", adCount + 1);
+            World.Store.Add(SaveKeys.AdC, 1);
         }
         yield return Wait.Seconds(0.3);
 
@@ -78,7 +79,7 @@ public sealed partial class SelectionScene
             if (ScreenRT.GetComponent<Image>() is { } shade) shade.Color = shade.Color.WithAlpha(0f);
             ScreenRT.SetActive(true);
         }
-        SpriteLoader.Load(World, PlayerCardAvatar, "AvatarFold/" + World.Store.GetString("UserIcon"));
+        SpriteLoader.Load(World, PlayerCardAvatar, "AvatarFold/" + World.Store.Get(SaveKeys.UserIcon));
 
         yield return Wait.Seconds(0.17);
         if (SelectionScene_Object == null) yield break;
@@ -114,8 +115,8 @@ public sealed partial class SelectionScene
         World.Tweens.Pause("id");
 
         var vs = VsScreen;
-        SpriteLoader.Load(World, vs?.Child(0)?.Child(1)?.Child(1)?.Child(0), "AvatarFold/" + World.Store.GetString("UserIcon"));
-        SpriteLoader.Load(World, vs?.Child(1)?.Child(1)?.Child(1)?.Child(0), "AvatarFold/" + World.Store.GetString("RandomCharIcon"));
+        SpriteLoader.Load(World, vs?.Child(0)?.Child(1)?.Child(1)?.Child(0), "AvatarFold/" + World.Store.Get(SaveKeys.UserIcon));
+        SpriteLoader.Load(World, vs?.Child(1)?.Child(1)?.Child(1)?.Child(0), "AvatarFold/" + World.Store.Get(SaveKeys.RandomCharIcon));
         if (vs?.Child(1)?.Child(1)?.Child(2)?.GetComponent<Label>() is { } rival) rival.Text = GameManager.Instance.RandomChar_Name ?? "";
         if (vs?.Child(0)?.Child(1)?.Child(2)?.GetComponent<Label>() is { } player)
             player.Text = PlayerName.Shorten(SavedName(World), PlayerName.BoardSuffix);

@@ -8,6 +8,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Hub;
@@ -119,7 +120,7 @@ public sealed partial class SelectionScene
     {
         var card = GetName_Script.clickedCardName;
         if (card?.GetComponent<LockTheme>() is not { } lockTheme) return;
-        if (World.Store.GetInt("GemsTotal") < lockTheme.GemsVal)
+        if (!Wallet.Of(World).CanAfford(Currency.Gems, lockTheme.GemsVal))
         {
             ShowNoGems(lockTheme.GemsVal);
             return;
@@ -148,7 +149,7 @@ public sealed partial class SelectionScene
             return;
         }
         if (NoGemsText != null)
-            NoGemsText.Text = $"This theme costs {price} gems and you have {World.Store.GetInt("GemsTotal")}. Get more gems in the store!";
+            NoGemsText.Text = $"This theme costs {price} gems and you have {Wallet.Of(World).Gems}. Get more gems in the store!";
         NoGemsPu.SetActive(true);
         BarsOnTop(false, true, ThemePopupBarOrder);
         if (NoGemsPu.Child(0) is { } card)
@@ -177,11 +178,11 @@ public sealed partial class SelectionScene
     /// <summary>Adds gems (negative spends; the total never drops below 0), counting the gem bar to the new total.</summary>
     public void SetGems(int gem)
     {
-        var from = World.Store.GetInt("GemsTotal");
-        var to = (int)Math.Clamp((long)from + gem, 0, int.MaxValue);
-        World.Store.SetInt("GemsTotal", to);
-        foreach (var bar in World.FindObjectsOfType<CurrencyBar>(includeInactive: true))
-            if (bar.Currency == Currency.Gems && bar.GameObject != GemBar) bar.Refresh();
+        var wallet = Wallet.Of(World);
+        var from = wallet.Gems;
+        if (gem >= 0) wallet.Add(Currency.Gems, gem, shownBy: GemBar);
+        else wallet.TrySpend(Currency.Gems, (int)Math.Min(-(long)gem, from), shownBy: GemBar);
+        var to = wallet.Gems;
         if (GemBar?.Child(1)?.GetComponent<Label>() is not { } label) return;
         World.Tweens.Value(from, to, 0.4f, v => label.Text = NumberText.Format((int)MathF.Round(v)), GemBar)
             .Ease(Ease.Linear)

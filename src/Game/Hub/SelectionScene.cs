@@ -4,7 +4,8 @@ using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Hub.Road;
 
 namespace RunwayRivals.Game.Hub;
 

@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.WinLose;
 
@@ -32,7 +33,7 @@ public sealed partial class Script_WinLose
     public void PlayMiniGame()
     {
         if (!BeginLeaving()) return;
-        World.Store.SetInt("MiniGameNo", World.Store.GetInt("level") <= 20 ? 1 : 2);
+        World.Store.Set(SaveKeys.MiniGameNo, World.Store.Get(SaveKeys.StickerLevel) <= 20 ? 1 : 2);
         Play(WinLoseSounds.Press);
         StartCoroutine(LeaveAfterPress("LeftRightScene"));
     }
@@ -40,7 +41,7 @@ public sealed partial class Script_WinLose
     public void PlayLeftRightGame()
     {
         if (!BeginLeaving()) return;
-        World.Store.SetInt("MiniGameNo", 2);
+        World.Store.Set(SaveKeys.MiniGameNo, 2);
         Play(WinLoseSounds.Press);
         StartCoroutine(LeaveAfterPress("LeftRightScene"));
     }
@@ -48,7 +49,7 @@ public sealed partial class Script_WinLose
     public void PlayMatch3Game()
     {
         if (!BeginLeaving()) return;
-        World.Store.SetInt("MiniGameNo", World.Store.GetInt("level") > 20 ? 1 : 0);
+        World.Store.Set(SaveKeys.MiniGameNo, World.Store.Get(SaveKeys.StickerLevel) > 20 ? 1 : 0);
         Play(WinLoseSounds.Press);
         StartCoroutine(LeaveAfterPress("Match"));
     }
@@ -76,7 +77,7 @@ public sealed partial class Script_WinLose
             foreach (var image in Second_Btn.GetComponentsInChildren<Image>(includeInactive: true)) image.Greyscale = true;
         }
         var store = World.Store;
-        MaxMediationManager.Instance(World).ShowRewardedAd(() => store.SetInt("FreeSeconds", 1));
+        MaxMediationManager.Instance(World).ShowRewardedAd(() => store.Set(SaveKeys.FreeSeconds, 1));
     }
 
     /// <summary>One way out only: a second press on another route button while leaving does nothing.</summary>

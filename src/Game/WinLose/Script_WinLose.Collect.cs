@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.WinLose;
 
@@ -29,13 +30,15 @@ public sealed partial class Script_WinLose
 
         // The battle's cash is stored only now: until the collect the saved total is the one from before.
         var cash = NumberOf(CashBar);
-        World.Store.SetInt("CashTotal", NumberOf(TopCashBar) + cash);
+        var wallet = Wallet.Of(World);
+        // The top bar shows the new total when the flying cash lands.
+        wallet.Add(Currency.Cash, Math.Max(cash, 0), shownBy: TopCashBar);
         Play(WinLoseSounds.CashFlies);
         Fly(CashFly, TopCashBar);
         yield return Wait.Seconds(1);
 
         CashFly?.Stop();
-        SetText(TopCashBar, NumberText.Format(World.Store.GetInt("CashTotal")));
+        SetText(TopCashBar, NumberText.Format(wallet.Cash));
         Bump(TopCashBar);
         yield return Wait.Seconds(0.2);
 
@@ -44,11 +47,11 @@ public sealed partial class Script_WinLose
         yield return Wait.Seconds(1);
 
         GemFly?.Stop();
-        SetText(TopGemBar, NumberText.Format(World.Store.GetInt("GemsTotal")));
+        SetText(TopGemBar, NumberText.Format(wallet.Gems));
         Bump(TopGemBar);
         yield return Wait.Seconds(0.2);
 
-        SetText(TopTrophiesBar, NumberText.Format(World.Store.GetInt("Trophies")));
+        SetText(TopTrophiesBar, NumberText.Format(wallet.Trophies));
         Play(WinLoseSounds.ButtonsArrive);
         Btns?.Child(1)?.SetActive(true);
         Btns?.Child(1)?.Transform.Scale(0.88595f, 0.65f).Ease(Ease.OutBack);

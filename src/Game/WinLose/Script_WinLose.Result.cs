@@ -2,6 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.WinLose;
 
@@ -113,7 +114,8 @@ public sealed partial class Script_WinLose
         }
         World.Tweens.Pause(GemsTweenId);
         if (GemBar != null) GemBar.Transform.LocalScale = Vector2.One;
-        World.Store.SetInt("GemsTotal", NumberOf(TopGemBar) + GemsNo);
+        // The top bar shows the new total when the flying gems land.
+        Wallet.Of(World).Add(Currency.Gems, Math.Max(GemsNo, 0), shownBy: TopGemBar);
         isWaitover2 = true;
         H2_Gem = true;
     }

@@ -2,6 +2,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.WinLose;
 
@@ -62,19 +64,20 @@ public sealed partial class Script_WinLose : Component
         SoundsOnOff_Script.Apply(World);
         World.Services.Find<IAnalytics>()?.LogEvent("winLoseScene_Start", ("winLoseScene_Start", "started"));
 
-        if (World.Store.GetString("MusicState") == "on" && World.Find("MainSound_Obj") is { } music)
+        if (World.Store.Get(SaveKeys.MusicState) == "on" && World.Find("MainSound_Obj") is { } music)
         {
             music.Child(0)?.SetActive(true);
             var track = NamedSounds.Source(World, "BG_Sound1");
             if (track is { IsPlaying: false }) track.Play();
         }
 
-        SetText(TopGemBar, NumberText.Format(World.Store.GetInt("GemsTotal")));
-        SetText(TopCashBar, NumberText.Format(World.Store.GetInt("CashTotal")));
-        SetText(TopTrophiesBar, NumberText.Format(World.Store.GetInt("Trophies")));
+        var wallet = Wallet.Of(World);
+        SetText(TopGemBar, NumberText.Format(wallet.Gems));
+        SetText(TopCashBar, NumberText.Format(wallet.Cash));
+        SetText(TopTrophiesBar, NumberText.Format(wallet.Trophies));
 
-        ShowAvatar(Side(1), World.Store.GetString("UserIcon"));
-        ShowAvatar(Side(2), World.Store.GetString("RandomCharIcon"));
+        ShowAvatar(Side(1), World.Store.Get(SaveKeys.UserIcon));
+        ShowAvatar(Side(2), World.Store.Get(SaveKeys.RandomCharIcon));
         if (_outcome != BattleOutcome.Tie && Result?.GetComponent<Image>() is { } banner)
         {
             banner.Sprite = World.Assets.FindSprite(_outcome == BattleOutcome.Won ? "Win" : "Lose") ?? banner.Sprite;
@@ -83,7 +86,7 @@ public sealed partial class Script_WinLose : Component
         }
         if (ScoreLabel(Side(1)) is { } mine) mine.Text = NumberText.Format(session.CharScore);
         if (ScoreLabel(Side(2)) is { } theirs) theirs.Text = NumberText.Format(session.RandomCharScore);
-        if (UserName != null) UserName.Text = ShortName(World.Store.GetString("InputName"));
+        if (UserName != null) UserName.Text = ShortName(World.Store.Get(SaveKeys.InputName));
         if (RandomUserName != null && session.RandomChar_Name != null) RandomUserName.Text = session.RandomChar_Name;
         PlayerCrown?.SetActive(_outcome == BattleOutcome.Won);
         RivalCrown?.SetActive(_outcome == BattleOutcome.Lost);

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.WinLose;
 
@@ -16,9 +17,9 @@ public static class WinLosePreview
         session.RandomCharScore = rivalScore;
         session.RandomChar_Name = rivalName;
         var store = world.Store;
-        store.SetString("RandomCharIcon", rivalIcon);
-        if (store.GetString("UserIcon").Length == 0) store.SetString("UserIcon", "Avatar_1");
-        if (store.GetString("InputName").Length == 0) store.SetString("InputName", "Player1000");
+        store.Set(SaveKeys.RandomCharIcon, rivalIcon);
+        if (store.Get(SaveKeys.UserIcon).Length == 0) store.Set(SaveKeys.UserIcon, "Avatar_1");
+        if (store.Get(SaveKeys.InputName).Length == 0) store.Set(SaveKeys.InputName, "Player1000");
     }
 
     /// <summary>Sets the battle and opens the rewards screen at the end of the frame.</summary>

@@ -1,5 +1,4 @@
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Game.Battle;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Session;

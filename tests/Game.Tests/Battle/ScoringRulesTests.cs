@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Battle;
+using RunwayRivals.Game.Core.Tasks;
 
 namespace RunwayRivals.Game.Tests.Battle;
 
@@ -91,7 +92,7 @@ public sealed class ScoringRulesTests
         store.SetInt("Day", 4);
         BattleRecords.CountWin(store);
         BattleRecords.CountFinished(store);
-        Assert.All(BattleRecords.WinCounters.Concat(BattleRecords.FinishCounters), c => Assert.Equal(0, store.GetInt(c.Key)));
+        Assert.All(DailyTasks.RaisedBy(TaskRaise.BattleWon).Concat(DailyTasks.RaisedBy(TaskRaise.BattleFinished)), t => Assert.Equal(0, store.GetInt(t.Counter.Name)));
         Assert.Equal(1, store.GetInt("TotalGames"));
     }
 

@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Core.Effects;
+using RunwayRivals.Game.Painting.Scribble;
 
 namespace RunwayRivals.Game.Tests.Core;
 

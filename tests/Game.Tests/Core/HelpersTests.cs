@@ -2,6 +2,7 @@ using System.Globalization;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Tests.Core;
 
@@ -28,7 +29,7 @@ public class HelpersTests
         var previous = store.GetInt("RandomDress");
         for (var i = 0; i < 200; i++)
         {
-            var pick = LastPick.Draw(random, store, "RandomDress", 0, 3);
+            var pick = LastPick.Draw(random, store, SaveKeys.RandomDress, 0, 3);
             Assert.NotEqual(previous, pick);
             Assert.InRange(pick, 0, 2);
             Assert.Equal(pick, store.GetInt("RandomDress"));

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Styling.Clock;
 using Timer = RunwayRivals.Game.Styling.Clock.Timer;
 
 namespace RunwayRivals.Game.Tests.Perf;

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Core.Settings;
 
@@ -16,7 +17,7 @@ public static class MusicRule
     /// </summary>
     public static void MenuScreen(World world, bool checkExists)
     {
-        if (world.Store.GetString("MusicState") != "on") return;
+        if (world.Store.Get(SaveKeys.MusicState) != "on") return;
         var music = world.Find(MusicObject);
         if (checkExists && music == null) return;
         music?.Child(0)?.SetActive(true);
@@ -33,7 +34,7 @@ public static class MusicRule
             if (track != null && track.IsPlaying) track.Stop();
             menu?.SetActive(false);
         }
-        if (world.Store.GetString("MusicState") != "on") return;
+        if (world.Store.Get(SaveKeys.MusicState) != "on") return;
         Start(world, NamedSounds.Source(world, PlayTrack));
     }
 

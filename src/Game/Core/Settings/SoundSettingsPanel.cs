@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Core.Settings;
 
@@ -50,7 +51,7 @@ public sealed class SoundSettingsPanel : Component
     {
         foreach (var setting in SettingSwitch.All)
         {
-            var on = World.Store.GetString(setting.StateKey) switch { "on" => true, "off" => (bool?)false, _ => null };
+            var on = World.Store.Get(setting.StateKey) switch { "on" => true, "off" => (bool?)false, _ => null };
             if (on == null) continue;
             var knob = Knob(setting);
             if (knob == null) continue;
@@ -68,22 +69,22 @@ public sealed class SoundSettingsPanel : Component
     {
         var store = World.Store;
         // Before the first press the count still holds the first-start 1 while the setting is on.
-        if (store.GetInt(setting.FirstPressKey) == 0)
+        if (store.Get(setting.FirstPressKey) == 0)
         {
-            store.SetInt(setting.FirstPressKey, 1);
-            store.SetInt(setting.CountKey, 0);
+            store.Set(setting.FirstPressKey, 1);
+            store.Set(setting.CountKey, 0);
         }
         if (PressSound < Sounds.Count) Sounds[PressSound]?.Play();
 
         bool on;
-        switch (store.GetInt(setting.CountKey))
+        switch (store.Get(setting.CountKey))
         {
             case 1: on = true; break;
             case 0: on = false; break;
             default: return null;
         }
-        store.SetInt(setting.CountKey, on ? 0 : 1);
-        store.SetString(setting.StateKey, on ? "on" : "off");
+        store.Set(setting.CountKey, on ? 0 : 1);
+        store.Set(setting.StateKey, on ? "on" : "off");
 
         var knob = Knob(setting);
         if (knob != null)

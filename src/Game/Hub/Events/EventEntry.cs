@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub.Events;
 
@@ -12,7 +13,7 @@ public sealed class EventEntry : Component
 
     protected override void OnEnable()
     {
-        var open = World.Store.GetInt(UnlockKey) == 1;
+        var open = World.Store.Get(SaveKeys.EventUnlocked(UnlockKey)) == 1;
         Padlock?.SetActive(!open);
         OpenBadge?.SetActive(open);
     }

@@ -3,7 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
 
 namespace RunwayRivals.Game.Hub.Layout;

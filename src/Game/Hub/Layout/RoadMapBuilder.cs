@@ -4,6 +4,8 @@ using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
 using RunwayRivals.Game.Hub.Road;
@@ -191,7 +193,7 @@ public static class RoadMapBuilder
         {
             var row = RoadMapRow.ForBox(k)!;
             var (currency, amount) = RoadMapPrizes.ByBox[k];
-            var halo = ui.Image(boxes, "Box" + (k + 1), "Kit/Glow", new Vector2(300, 330), Anchors.Center, new Vector2(SideOf(k) * BoxX, row.DotHeight), Color.White.WithAlpha(0.7f));
+            var halo = ui.Image(boxes, SaveKeys.Box(k + 1).Name, "Kit/Glow", new Vector2(300, 330), Anchors.Center, new Vector2(SideOf(k) * BoxX, row.DotHeight), Color.White.WithAlpha(0.7f));
             var box = halo.GameObject;
             box.AddComponent<Button>().OnClick.Add(road.PopUpClick_fun);
 

@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Settings;
 
 namespace RunwayRivals.Game.Hub.Popups;
@@ -219,7 +220,7 @@ public sealed class PUSelection : Component
 
     public void CompleteMethod()
     {
-        CurrencyBar.Change(World, Currency.Cash, FreeCash);
+        Wallet.Of(World).Add(Currency.Cash, FreeCash);
         Sound(11);
         FreeCashBurst?.Play();
     }
@@ -238,5 +239,5 @@ public sealed class PUSelection : Component
     public void Gems_4000() => Add(Currency.Gems, 4000);
 
     /// <summary>A pack's reward: the total grows and every bar of that currency shows it.</summary>
-    private void Add(Currency currency, int amount) => CurrencyBar.Change(World, currency, amount);
+    private void Add(Currency currency, int amount) => Wallet.Of(World).Add(currency, amount);
 }

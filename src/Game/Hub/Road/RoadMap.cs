@@ -9,6 +9,8 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Road;
@@ -63,11 +65,11 @@ public sealed class RoadMap : Component
     public void Saving_fun()
     {
         var store = World.Store;
-        var trophies = store.GetInt("Trophies");
+        var trophies = store.Get(SaveKeys.Trophies);
         foreach (var row in RoadMapRow.Track)
         {
             if (trophies <= row.MoreThan) break;
-            if (row.EventKey != null) store.SetInt(row.EventKey, 1);
+            if (row.EventKey is { } eventKey) store.Set(eventKey, 1);
             if (row.HasBox)
             {
                 ShowBoxState(row);
@@ -83,8 +85,8 @@ public sealed class RoadMap : Component
     /// <summary>Prizes reached but not yet claimed.</summary>
     public int WaitingPrizes()
     {
-        var trophies = World.Store.GetInt("Trophies");
-        return RoadMapRow.Track.Count(r => r.HasBox && trophies > r.MoreThan && World.Store.GetInt(r.BoxKey) == 0);
+        var trophies = World.Store.Get(SaveKeys.Trophies);
+        return RoadMapRow.Track.Count(r => r.HasBox && trophies > r.MoreThan && World.Store.Get(r.BoxKey) == 0);
     }
 
     private void ShowWaitingPrizes()
@@ -103,7 +105,7 @@ public sealed class RoadMap : Component
             Log.Warning($"road map: no box at child {row.Box}");
             return;
         }
-        switch (World.Store.GetInt(row.BoxKey))
+        switch (World.Store.Get(row.BoxKey))
         {
             case 0:
                 box.Child(2)?.SetActive(true);
@@ -167,7 +169,7 @@ public sealed class RoadMap : Component
         if (claim.GetComponent<LoopingBounce>() is { } bounce) World.Destroy(bounce);
         SetStatus(box, Claimed);
         SetSprite(box.Child(1), OpenBoxSprite);
-        World.Store.SetInt("Box" + (box.Transform.GetSiblingIndex() + 1), 1);
+        World.Store.Set(SaveKeys.Box(box.Transform.GetSiblingIndex() + 1), 1);
         ShowWaitingPrizes();
         SetClaimButtons(false);
         StartCoroutine(PrizeSequence(box, claim));
@@ -190,9 +192,8 @@ public sealed class RoadMap : Component
         if (currency is { } c)
         {
             // The total is the stored one: a bar may still be counting up and must not decide what is paid.
-            var amount = NumberText.Parse(AmountText(prize));
-            var key = CurrencyBar.KeyOf(c);
-            World.Store.SetInt(key, (int)Math.Clamp((long)World.Store.GetInt(key) + amount, 0, int.MaxValue));
+            // The bars show the new total when the flying prize lands.
+            Wallet.Of(World).Add(c, Math.Max(NumberText.Parse(AmountText(prize)), 0), shownBy: RoadMap_Bar);
         }
         SlideX(TopBarRM?.Child(2), TopBarRM?.Child(4), 0.25f);
 
@@ -305,7 +306,7 @@ public sealed class RoadMap : Component
 
     public void CompleteMethod()
     {
-        CurrencyBar.Change(World, Currency.Cash, AdCash);
+        Wallet.Of(World).Add(Currency.Cash, AdCash);
         if (!IsClaiming && TopBarRM is { ActiveInHierarchy: true }) StartCoroutine(ShowCashGain());
         else PunchBarIcon(Currency.Cash);
     }

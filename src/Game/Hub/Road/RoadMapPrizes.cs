@@ -1,4 +1,5 @@
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.Hub.Road;
 

@@ -1,10 +1,12 @@
+using RunwayRivals.Game.Core.Saving;
+
 namespace RunwayRivals.Game.Hub.Road;
 
 /// <summary>
 /// One step of the road map. It applies while "Trophies" is greater than <see cref="MoreThan"/>: the box (child index, or
 /// -1 for none) becomes reachable with its path segment coloured, and the line and the dot move to the row's values.
 /// </summary>
-public sealed record RoadMapRow(int MoreThan, int Box, float Fill, float DotHeight, string? EventKey = null,
+public sealed record RoadMapRow(int MoreThan, int Box, float Fill, float DotHeight, IntKey? EventKey = null,
     AvatarUnlock? Avatars = null, bool UnlocksSpin = false)
 {
     public bool HasBox => Box >= 0;
@@ -16,14 +18,14 @@ public sealed record RoadMapRow(int MoreThan, int Box, float Fill, float DotHeig
     public int TrophiesNeeded => MoreThan + 1;
 
     /// <summary>The saved claim flag of the row's box ("Box1" is child 0).</summary>
-    public string BoxKey => "Box" + (Box + 1);
+    public IntKey BoxKey => SaveKeys.Box(Box + 1);
 
     /// <summary>The track, in the order its rows are applied, each on top of the previous.</summary>
     public static readonly IReadOnlyList<RoadMapRow> Track =
     [
-        new(0, 14, 0.152f, -6085.3f, EventKey: "ChristmasScreen"),
-        new(1, 13, 0.198f, -5638.4f, EventKey: "FairyScreen"),
-        new(2, -1, 0f, 0f, EventKey: "WeddingScreen"),
+        new(0, 14, 0.152f, -6085.3f, EventKey: SaveKeys.ChristmasScreen),
+        new(1, 13, 0.198f, -5638.4f, EventKey: SaveKeys.FairyScreen),
+        new(2, -1, 0f, 0f, EventKey: SaveKeys.WeddingScreen),
         new(3, 12, 0.242f, -5227.1f),
         new(4, 11, 0.295f, -4720.1f),
         new(5, 10, 0.3405f, -4294.198f),

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub.Themes;
 
@@ -21,7 +22,7 @@ public sealed class LockTheme : Component
 
     protected override void Start()
     {
-        if (World.Store.GetInt("levels") >= Lockedtrophies) Locked = false;
+        if (World.Store.Get(SaveKeys.Levels) >= Lockedtrophies) Locked = false;
         ShowState();
     }
 

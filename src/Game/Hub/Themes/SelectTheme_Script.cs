@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub.Themes;
 
@@ -51,7 +52,7 @@ public sealed class SelectTheme_Script : Component
         var frame = Frame;
         if (frame == null || Border_Pos.Length == 0) yield break;
         frame.SetActive(true);
-        WinCount = World.Store.GetInt("Trophies");
+        WinCount = World.Store.Get(SaveKeys.Trophies);
         yield return Wait.Seconds(0.1);
 
         i = 0;
@@ -93,7 +94,7 @@ public sealed class SelectTheme_Script : Component
     private void ChooseTarget()
     {
         randomVal = WinCount > 7
-            ? LastPick.Draw(World.Random, World.Store, "LevelNo", 0, 8)
+            ? LastPick.Draw(World.Random, World.Store, SaveKeys.LevelNo, 0, 8)
             : WinCount;
         i = 0;
         j = randomVal + 1;

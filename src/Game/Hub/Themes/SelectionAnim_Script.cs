@@ -7,6 +7,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Effects;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub.Themes;
 
@@ -66,7 +67,7 @@ public sealed class SelectionAnim_Script : Component
         yield return Wait.Seconds(World.Random.Range(1.6f, 2.7f));
         Hub?.StopHubSound(15);
         if (picture != null && BlinkAnimation.Shown(picture) is { } shown)
-            World.Store.SetString("RandomCharIcon", ThemeSlots.ThemeOfSprite(shown.Name));
+            World.Store.Set(SaveKeys.RandomCharIcon, ThemeSlots.ThemeOfSprite(shown.Name));
         if (blink != null) World.Destroy(blink);
         picture?.Transform.PunchScale(new Vector2(0.15f, 0.15f), 0.35f);
 
@@ -86,7 +87,7 @@ public sealed class SelectionAnim_Script : Component
         }
 
         var names = Hub?.RandomChar_Name ?? [];
-        var pick = LastPick.Draw(World.Random, World.Store, "RandomIcon", 0, NameCount);
+        var pick = LastPick.Draw(World.Random, World.Store, SaveKeys.RandomIcon, 0, NameCount);
         if (names.Count <= pick) yield break;
         var name = names[pick];
         var nameText = picture?.Child(0);

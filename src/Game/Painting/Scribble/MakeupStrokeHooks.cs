@@ -1,6 +1,8 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Core.Tasks;
 
 namespace RunwayRivals.Game.Painting.Scribble;
 
@@ -11,7 +13,6 @@ namespace RunwayRivals.Game.Painting.Scribble;
 /// </summary>
 public static class MakeupStrokeHooks
 {
-    public const int LipstickDay = 2, BlushDay = 1, EyebrowDay = 3;
     public const int LipstickVal = 1, BlushVal = 2, EyebrowVal = 5;
 
     public static void Run(World world)
@@ -23,20 +24,19 @@ public static class MakeupStrokeHooks
 
         var store = world.Store;
         var guards = screen.TaskGuards;
-        var day = store.GetInt("Day");
         switch (GameManager.Instance.val)
         {
-            case LipstickVal when day == LipstickDay && store.GetInt("UseLipstick") <= 1 && guards.l1 == 0:
+            case LipstickVal when guards.l1 == 0 && DailyTasks.CountUse(store, TaskRaise.LipstickPainted) is { } lipstick:
                 guards.l1 = guards.l_t = 1;
-                CountUp(store, "UseLipstick", "Use Lipstick");
+                Log.Info("Use Lipstick" + store.Get(lipstick.Counter));
                 break;
-            case BlushVal when day == BlushDay && store.GetInt("UseBlushon") <= 1 && guards.bl1 == 0:
+            case BlushVal when guards.bl1 == 0 && DailyTasks.CountUse(store, TaskRaise.BlushPainted) is { } blush:
                 guards.bl1 = guards.bl_t = 1;
-                CountUp(store, "UseBlushon", "Use Blushon");
+                Log.Info("Use Blushon" + store.Get(blush.Counter));
                 break;
-            case EyebrowVal when day == EyebrowDay && store.GetInt("Use2EyeBrows") <= 1 && guards.EyeB1 == 0:
+            case EyebrowVal when guards.EyeB1 == 0 && DailyTasks.CountUse(store, TaskRaise.EyebrowsPainted) is { } brows:
                 guards.EyeB1 = guards.EyeB1_t = 1;
-                CountUp(store, "Use2EyeBrows", "Use2EyeBrows");
+                Log.Info("Use2EyeBrows" + store.Get(brows.Counter));
                 break;
         }
     }
@@ -48,18 +48,11 @@ public static class MakeupStrokeHooks
         if (screen == null) return;
         var store = world.Store;
         var guards = screen.TaskGuards;
-        var day = store.GetInt("Day");
         var val = GameManager.Instance.val;
-        if (day == LipstickDay && val == LipstickVal && store.GetInt("UseLipstick") <= 2 && guards.l1 == 1)
-        {
-            store.SetInt("UseLipstick", store.GetInt("UseLipstick") - 1);
+        if (val == LipstickVal && guards.l1 == 1 && DailyTasks.TakeBackUse(store, TaskRaise.LipstickPainted) != null)
             guards.l1 = guards.l_t = 0;
-        }
-        if (day == EyebrowDay && val == EyebrowVal && store.GetInt("Use2EyeBrows") <= 2 && guards.EyeB1 == 1)
-        {
-            store.SetInt("Use2EyeBrows", store.GetInt("Use2EyeBrows") - 1);
+        if (val == EyebrowVal && guards.EyeB1 == 1 && DailyTasks.TakeBackUse(store, TaskRaise.EyebrowsPainted) != null)
             guards.EyeB1 = guards.EyeB1_t = 0;
-        }
     }
 
     /// <summary>The blush layer's clear button gives back the blush count it made on this screen.</summary>
@@ -67,19 +60,8 @@ public static class MakeupStrokeHooks
     {
         var screen = world.FindObjectOfType<IMakeupPaintingScreen>();
         if (screen == null) return;
-        var store = world.Store;
         var guards = screen.TaskGuards;
-        if (store.GetInt("Day") == BlushDay && GameManager.Instance.val == BlushVal && store.GetInt("UseBlushon") <= 2 && guards.bl1 == 1)
-        {
-            store.SetInt("UseBlushon", store.GetInt("UseBlushon") - 1);
+        if (GameManager.Instance.val == BlushVal && guards.bl1 == 1 && DailyTasks.TakeBackUse(world.Store, TaskRaise.BlushPainted) != null)
             guards.bl1 = guards.bl_t = 0;
-        }
-    }
-
-    private static void CountUp(Engine.Storage.IKeyValueStore store, string key, string logName)
-    {
-        var value = store.GetInt(key) + 1;
-        store.SetInt(key, value);
-        Log.Info(logName + value);
     }
 }

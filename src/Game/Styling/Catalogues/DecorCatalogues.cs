@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Assets;
+using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Styling.Catalogues;
 

@@ -1,6 +1,8 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Clock;
@@ -40,7 +42,7 @@ public sealed class GP_Saving : Component
     {
         var screen = Screen ?? GamePlay_Script.instance;
         var total = 5;
-        var trophies = World.Store.GetInt("Trophies");
+        var trophies = World.Store.Get(SaveKeys.Trophies);
         var dressup = GamePlay_Script.ButtonsIn(MainPanel?.Child(0));
         var makeup = GamePlay_Script.ButtonsIn(Icon_MUPanel);
         // A closed hint is put away, so its empty frame never takes a press meant for the bar.

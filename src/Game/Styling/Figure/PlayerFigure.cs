@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Game.Painting.Painters;
 using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Figure;

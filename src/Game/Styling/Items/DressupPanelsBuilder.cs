@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Clock;

@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Catalogues;
 
 namespace RunwayRivals.Game.Styling.Items;
@@ -64,5 +65,5 @@ public static class ItemButton
     public static string IconName(GameObject? button) =>
         ItemNames.OfSprite(button?.Child(Icon)?.GetComponent<Image>()?.Sprite);
 
-    public static bool IsBought(GameObject button) => button.World.Store.GetInt(button.Name + "_buy") == 1;
+    public static bool IsBought(GameObject button) => button.World.Store.Get(SaveKeys.Bought(button.Name)) == 1;
 }

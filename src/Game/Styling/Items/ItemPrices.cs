@@ -1,3 +1,5 @@
+using RunwayRivals.Game.Core.Money;
+
 namespace RunwayRivals.Game.Styling.Items;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Styling.Items;
 
@@ -31,8 +32,8 @@ public sealed class PanelsItems : Component
 
     private void Refresh(GameObject button, int priceTag)
     {
-        if (World.Store.GetInt(button.Name + "_buy") == 1) button.Child(priceTag)?.SetActive(false);
-        if (World.Store.GetInt(button.Name) == 1)
+        if (World.Store.Get(SaveKeys.Bought(button.Name)) == 1) button.Child(priceTag)?.SetActive(false);
+        if (World.Store.Get(SaveKeys.AdUnlocked(button.Name)) == 1)
         {
             button.Child(priceTag)?.SetActive(false);
             var b = button.GetComponent<Button>();

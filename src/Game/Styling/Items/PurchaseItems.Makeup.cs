@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Items;
@@ -20,12 +21,10 @@ public sealed partial class PurchaseItems
         if (!TryPay(currency, buy, out var bar, out var price, out var left)) return;
         if (Screen?.Selected_Save is { } item)
         {
-            World.Store.SetInt(item.Name + "_buy", 1);
+            World.Store.Set(SaveKeys.Bought(item.Name), 1);
             item.Child(1)?.SetActive(false);
         }
-        World.Store.SetInt(CurrencyBar.KeyOf(currency), left);
-        CurrencyBar.RefreshAll(World);
-        SetBalance(bar, World.Store.GetInt(CurrencyBar.KeyOf(currency)));
+        SetBalance(bar, left);
         // The painted stroke ticks the category, not the purchase.
         Screen?.Cond_fun();
         if (currency == Currency.Gems) GemsAnimation(price);

@@ -6,6 +6,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Session;
 using RunwayRivals.Game.Styling.Store;
@@ -49,8 +51,9 @@ public sealed partial class PurchaseItems : Component
     /// <summary>Shows "CashTotal" and "GemsTotal" on the two bars.</summary>
     public void ShowSavedTotals()
     {
-        SetBalance(CashBar, World.Store.GetInt("CashTotal"));
-        SetBalance(GemsBar, World.Store.GetInt("GemsTotal"));
+        var wallet = Wallet.Of(World);
+        SetBalance(CashBar, wallet.Cash);
+        SetBalance(GemsBar, wallet.Gems);
     }
 
     /// <summary>Item sound n, a child of <see cref="Obj_Sound"/>; a missing one is skipped.</summary>
@@ -102,16 +105,14 @@ public sealed partial class PurchaseItems : Component
         var item = Screen?.Selected_Save;
         if (item != null)
         {
-            World.Store.SetInt(item.Name + "_buy", 1);
+            World.Store.Set(SaveKeys.Bought(item.Name), 1);
             ItemButton.ShowPreviewMarker(item, false);
             item.Child(ItemButton.PriceTag)?.SetActive(false);
         }
-        World.Store.SetInt(CurrencyBar.KeyOf(currency), left);
-        // The store's labels and any other bar on screen show the new total too.
-        CurrencyBar.RefreshAll(World);
+        // The wallet's bars show the new total; so do the store's labels.
         var events = Screen?.EventsPanel ?? World.FindObjectOfType<EventsPanel>(includeInactive: true);
         SetBalance(currency == Currency.Gems ? events?.StoreGemBar : events?.StoreCashBar, left);
-        SetBalance(bar, World.Store.GetInt(CurrencyBar.KeyOf(currency)));
+        SetBalance(bar, left);
         ItemButton.SetCategoryTick(item, true);
         if (Screen != null) Screen.Dress_Cond_fun();
         else FinishPurchase(item);
@@ -127,14 +128,15 @@ public sealed partial class PurchaseItems : Component
     {
         bar = currency == Currency.Gems ? GemsBar : CashBar;
         price = NumberText.Parse(buy.Child(2)?.GetComponent<Label>()?.Text);
-        var balance = NumberText.Parse(bar?.Child(1)?.GetComponent<Label>()?.Text);
-        left = balance - price;
-        if (balance < price)
+        var wallet = Wallet.Of(World);
+        if (!wallet.TrySpend(currency, price))
         {
+            left = wallet.Total(currency);
             Log.Info(NotEnoughMessage);
             OpenStoreForMoney();
             return false;
         }
+        left = wallet.Total(currency);
         SetBalance(bar, left);
         return true;
     }

@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Rig;
 
@@ -39,5 +40,5 @@ public static class UnpaidItems
     }
 
     private static bool IsUnpaid(IKeyValueStore store, string category, int number, string buttonName) =>
-        PricedItems.IsPriced(category, number) && store.GetInt(buttonName + "_buy") != 1;
+        PricedItems.IsPriced(category, number) && store.Get(SaveKeys.Bought(buttonName)) != 1;
 }

@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Styling.Session;
 
@@ -124,13 +125,13 @@ public sealed partial class GamePlay_Script
     /// <summary>A panel's first visit in a session sweeps through its items; later visits jump to the end.</summary>
     private IEnumerator<Wait?> FirstVisitScroll(GameObject panel, ScrollView? view, bool makeup)
     {
-        var key = panel.Name + "_scroll";
+        var key = SaveKeys.ScrollHint(panel.Name);
         var (start, end, duration) = makeup ? (1f, 0f, 0.7f) : (0f, 1f, 0.84f);
-        if (World.Store.GetInt(key) == 0)
+        if (World.Store.Get(key) == 0)
         {
             yield return Wait.Seconds(1.02);
             AutoScroll(view, horizontal: makeup, start, end, duration);
-            World.Store.SetInt(key, 1);
+            World.Store.Set(key, 1);
         }
         else
         {

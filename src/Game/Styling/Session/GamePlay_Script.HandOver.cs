@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Styling.Session;
 
@@ -27,7 +28,7 @@ public sealed partial class GamePlay_Script
         if (SessionTimer != null) SessionTimer.flag = false;
         yield return Wait.Seconds(0.05);
         StartLoading(Submit_Continue, nameof(Submit_Continue));
-        World.Store.SetString(SelectedItemKey, "submit");
+        World.Store.Set(SaveKeys.SelectedItem, "submit");
     }
 
     /// <summary>Arrival at submit: the look goes to the battle.</summary>

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Items;
@@ -102,7 +103,7 @@ public sealed partial class GamePlay_Script
         var watch = RewardedItemButton;
         var item = watch?.Transform.Parent?.GameObject;
         if (watch == null || item == null) return;
-        World.Store.SetInt(item.Name, 1);
+        World.Store.Set(SaveKeys.AdUnlocked(item.Name), 1);
         var button = item.GetComponent<Button>();
         if (button != null) button.Interactable = true;
         watch.SetActive(false);

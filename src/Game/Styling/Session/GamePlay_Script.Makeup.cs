@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Painting.Scribble;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Figure;
@@ -306,7 +307,7 @@ public sealed partial class GamePlay_Script
 
     // ----- helpers -----
 
-    private bool IsBought(string buttonName) => World.Store.GetInt(buttonName + "_buy") == 1;
+    private bool IsBought(string buttonName) => World.Store.Get(SaveKeys.Bought(buttonName)) == 1;
 
     private void PlayItemSound(int n) => NamedSounds.PlayChild(World.Find("Obj_Sound"), n);
 

@@ -7,8 +7,10 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Styling.Clock;
+using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Store;
 
 namespace RunwayRivals.Game.Styling.Session;
@@ -49,19 +51,19 @@ public sealed partial class GamePlay_Script
         // One finger only on this screen: painting must never see a second touch.
         World.Input.MultiTouchEnabled = false;
 
-        SetLabel(TrophyBar?.Child(1), store.GetInt("Trophies").ToString());
+        SetLabel(TrophyBar?.Child(1), store.Get(SaveKeys.Trophies).ToString());
 
-        foreach (var panel in MainPanel_DU.Concat(Makeup_MainPanel)) store.SetInt(panel.Name + "_scroll", 0);
+        foreach (var panel in MainPanel_DU.Concat(Makeup_MainPanel)) store.Set(SaveKeys.ScrollHint(panel.Name), 0);
         SidePanel_Obj?.Child(val1)?.SetActive(true);
 
-        StartCard = LastPick.Draw(World.Random, store, "CardRandom", 1, 4);
+        StartCard = LastPick.Draw(World.Random, store, SaveKeys.CardRandom, 1, 4);
         var theme = session.ThemeName ?? "";
         // A screen opened without a theme still shows a real card.
         var cardTheme = theme.Length > 0 ? theme : "Prom";
         var card = StartPu?.Child(0)?.GetComponent<Image>();
         if (card != null) card.Sprite = World.Assets.GetSprite($"PopUp_Card/Card_{cardTheme}/{cardTheme}_{StartCard}");
 
-        FillScoreBoard(store.GetString("InputName"), session.RandomChar_Name, store.GetString("UserIcon"), store.GetString("RandomCharIcon"));
+        FillScoreBoard(store.Get(SaveKeys.InputName), session.RandomChar_Name, store.Get(SaveKeys.UserIcon), store.Get(SaveKeys.RandomCharIcon));
 
         if (ThemeStartEvents.TryGetValue(theme, out var startEvent))
             World.Services.Find<IAnalytics>()?.LogEvent(startEvent, (startEvent, "started"));
@@ -140,7 +142,7 @@ public sealed partial class GamePlay_Script
 
     private void PlayMusicIfOn()
     {
-        if (World.Store.GetString("MusicState") != "on") return;
+        if (World.Store.Get(SaveKeys.MusicState) != "on") return;
         var track = World.Find(MusicRule.PlayTrack)?.GetComponent<AudioSource>();
         if (track == null || track.IsPlaying) return;
         track.IgnoreListenerPause = true;
@@ -154,10 +156,10 @@ public sealed partial class GamePlay_Script
     {
         var store = World.Store;
         var seconds = 1800f;
-        if (store.GetInt("FreeSeconds") == 1)
+        if (store.Get(SaveKeys.FreeSeconds) == 1)
         {
             seconds = 3000f;
-            store.SetInt("FreeSeconds", 0);
+            store.Set(SaveKeys.FreeSeconds, 0);
         }
         var timer = SessionTimer;
         if (timer != null)

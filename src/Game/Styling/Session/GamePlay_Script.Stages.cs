@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Styling.Store;
 
 namespace RunwayRivals.Game.Styling.Session;
@@ -12,7 +13,6 @@ namespace RunwayRivals.Game.Styling.Session;
 /// <summary>Stage changes: the loading overlay between stages, the way to dress-up and back to makeup, the background chooser.</summary>
 public sealed partial class GamePlay_Script
 {
-    public const string SelectedItemKey = "selectedItem";
 
     /// <summary>The store panel, which also orders the dress-up lists for the session's theme.</summary>
     public EventsPanel? EventsPanel;
@@ -37,7 +37,7 @@ public sealed partial class GamePlay_Script
     {
         yield return Wait.Seconds(0.1);
         LoadingObj?.SetActive(true);
-        World.Store.SetInt("AdsCounter", 4);
+        World.Store.Set(SaveKeys.AdsCounter, 4);
         yield return Wait.Seconds(0.1);
         LoadingBar?.SetActive(true);
         LoadingObj?.Child(6)?.SetActive(true);
@@ -45,14 +45,14 @@ public sealed partial class GamePlay_Script
         BarFill?.FillTo(1f, 3.1f).Ease(Ease.Linear);
         yield return Wait.Seconds(3.2);
 
-        switch (World.Store.GetString(SelectedItemKey))
+        switch (World.Store.Get(SaveKeys.SelectedItem))
         {
             case "makeup": Submit_ToMakeup(); break;
             case "dressup": Submit_ToDressup(); break;
             case "submit": Submit_Continue(); break;
             default: yield break;
         }
-        World.Store.SetString(SelectedItemKey, "");
+        World.Store.Set(SaveKeys.SelectedItem, "");
     }
 
     private Image? BarFill => LoadingBar?.Child(0)?.GetComponent<Image>();
@@ -101,7 +101,7 @@ public sealed partial class GamePlay_Script
         yield return Wait.Seconds(0.05);
         StartLoading(Submit_ToDressup, nameof(Submit_ToDressup));
         yield return Wait.Seconds(0.1);
-        World.Store.SetString(SelectedItemKey, "dressup");
+        World.Store.Set(SaveKeys.SelectedItem, "dressup");
     }
 
     /// <summary>Arrival at dress-up: the whole figure and the dress-up panel.</summary>
@@ -151,7 +151,7 @@ public sealed partial class GamePlay_Script
         yield return Wait.Seconds(0.03);
         StartLoading(Submit_ToMakeup, nameof(Submit_ToMakeup));
         yield return Wait.Seconds(0.1);
-        World.Store.SetString(SelectedItemKey, "makeup");
+        World.Store.Set(SaveKeys.SelectedItem, "makeup");
     }
 
     /// <summary>Arrival at makeup: the face close-up and a sweep over the makeup categories.</summary>
@@ -161,7 +161,7 @@ public sealed partial class GamePlay_Script
     {
         PlayContinueAudio();
         ContinueButton?.GameObject.SetActive(false);
-        World.Store.SetString(SelectedItemKey, "makeup");
+        World.Store.Set(SaveKeys.SelectedItem, "makeup");
         yield return Wait.For(LeaveOverlay());
         MoveX(DU_Panel, MainDU_DummyOut, 0.6f, Ease.OutQuad);
         MoveX(BgBtn, BgOut, 0.6f, Ease.OutQuad);

@@ -9,6 +9,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Painting.Scribble;
+using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Styling.Session;
 

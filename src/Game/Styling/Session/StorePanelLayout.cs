@@ -2,7 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Styling.Store;

@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Store;
@@ -27,13 +28,13 @@ public sealed class EventsPanel : Component
 
     protected override void Start()
     {
-        ShowTotal(StoreGemBar, "GemsTotal");
-        ShowTotal(StoreCashBar, "CashTotal");
+        ShowTotal(StoreGemBar, Currency.Gems);
+        ShowTotal(StoreCashBar, Currency.Cash);
     }
 
-    private void ShowTotal(GameObject? bar, string key)
+    private void ShowTotal(GameObject? bar, Currency currency)
     {
-        if (bar?.Child(1)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(World.Store.GetInt(key));
+        if (bar?.Child(1)?.GetComponent<Label>() is { } label) label.Text = NumberText.Format(Wallet.Of(World).Total(currency));
     }
 
     /// <summary>Reorders the dress-up lists for the session's theme.</summary>

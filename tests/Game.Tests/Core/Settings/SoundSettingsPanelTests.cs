@@ -57,7 +57,7 @@ public class SoundSettingsPanelTests
 
     public static TheoryData<string> Switches => new() { "Sound", "Music", "Vibartion" };
 
-    private static SettingSwitch Of(string countKey) => SettingSwitch.All.Single(s => s.CountKey == countKey);
+    private static SettingSwitch Of(string countKey) => SettingSwitch.All.Single(s => s.CountKey.Name == countKey);
 
     [Fact]
     public void A_fresh_install_shows_every_knob_on_at_once()
@@ -86,9 +86,9 @@ public class SoundSettingsPanelTests
             var started = p.Stage.Audio.Started.Count;
             p.Press(s);
 
-            Assert.Equal(1, store.GetInt(s.FirstPressKey));
-            Assert.Equal(off ? 1 : 0, store.GetInt(s.CountKey));
-            Assert.Equal(states[press], store.GetString(s.StateKey));
+            Assert.Equal(1, store.GetInt(s.FirstPressKey.Name));
+            Assert.Equal(off ? 1 : 0, store.GetInt(s.CountKey.Name));
+            Assert.Equal(states[press], store.GetString(s.StateKey.Name));
             Assert.Equal(off, p.OffFace(s));
             Assert.Equal(!off, p.OnFace(s));
             Assert.Contains("sfx2", p.Stage.Audio.Started.Skip(started));
@@ -101,8 +101,8 @@ public class SoundSettingsPanelTests
         }
         foreach (var other in SettingSwitch.All.Where(o => o != s))
         {
-            Assert.Equal("on", store.GetString(other.StateKey));
-            Assert.Equal(0, store.GetInt(other.FirstPressKey));
+            Assert.Equal("on", store.GetString(other.StateKey.Name));
+            Assert.Equal(0, store.GetInt(other.FirstPressKey.Name));
         }
     }
 

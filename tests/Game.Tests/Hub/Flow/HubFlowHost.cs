@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
+using RunwayRivals.Game.Tests.Hub.Popups;
 
 namespace RunwayRivals.Game.Tests.Hub.Flow;
 

@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub;
+using RunwayRivals.Game.Tests.Styling.Session;
 
 namespace RunwayRivals.Game.Tests.Hub.Flow;
 

@@ -7,6 +7,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;

@@ -54,7 +54,7 @@ public sealed class EventScreenTests
         var hub = new ThemesHubFixture(store);
         var price = Play(hub, cardName).Price;
         store.SetInt("CashTotal", price);
-        RunwayRivals.Game.Core.CurrencyBar.RefreshAll(hub.Test.World);
+        RunwayRivals.Game.Core.Money.CurrencyBar.RefreshAll(hub.Test.World);
         hub.Session.ThemeName = hub.Session.Theme_CardName = "Beach";
         var card = hub.EventCard(cardName);
         hub.Hub.Join_Btn(card);
@@ -82,7 +82,7 @@ public sealed class EventScreenTests
         var hub = new ThemesHubFixture(store);
         var cash = Play(hub, "WeddingScreen").Price - shortBy;
         store.SetInt("CashTotal", cash);
-        RunwayRivals.Game.Core.CurrencyBar.RefreshAll(hub.Test.World);
+        RunwayRivals.Game.Core.Money.CurrencyBar.RefreshAll(hub.Test.World);
         var card = hub.EventCard("WeddingScreen");
         hub.Hub.Join_Btn(card);
         hub.Test.RunFor(0.8);
