@@ -43,6 +43,6 @@ public static class PlayerName
         name = Clean(name);
         if (name.Length is not (9 or 10)) return name;
         var cut = char.IsHighSurrogate(name[7]) ? 7 : 8;
-        return name[..cut] + suffix;
+        return name[..cut].TrimEnd() + suffix;
     }
 }
