@@ -20,6 +20,10 @@ public static class SaveKeys
     public static readonly IntKey StickerLevel = new("level", 0, 50);
     /// <summary>Sticker game coins, apart from cash.</summary>
     public static readonly IntKey StickerMoney = IntKey.Total("money");
+    /// <summary>The match-three map's furthest open level (0 before the first visit reads as level 1).</summary>
+    public static readonly IntKey MatchLevel = IntKey.Total("MatchLevel");
+    /// <summary>Best stars of a match-three level, 0 (not passed) to 3.</summary>
+    public static IntKey MatchStars(int level) => new("MatchStars_" + level, 0, 3);
     /// <summary>Hub openings.</summary>
     public static readonly IntKey HubVisits = IntKey.Total("mini");
 
