@@ -37,5 +37,6 @@ public static class GameSetup
         // Labels built without a font use the body font.
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
         world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, "analytics.jsonl")));
+        world.Scenes.SceneLoaded += Core.Hints.HintDirector.Attach;
     }
 }

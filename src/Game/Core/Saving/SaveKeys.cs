@@ -57,6 +57,13 @@ public static class SaveKeys
     public static readonly IntKey MiniGameNo = new("MiniGameNo", 0, 2);
     public static readonly IntKey FreeSeconds = IntKey.Raw("FreeSeconds");
 
+    // First-time hints, keys of our own: 1 once the hint has shown.
+    public static readonly IntKey HintRubMakeup = new("Hint_RubMakeup", 0, 1);
+    public static readonly IntKey HintCategoryTick = new("Hint_CategoryTick", 0, 1);
+    public static readonly IntKey HintSubmitRule = new("Hint_SubmitRule", 0, 1);
+    public static readonly IntKey HintThemeBoard = new("Hint_ThemeBoard", 0, 1);
+    public static readonly IntKey HintRoadMapClaim = new("Hint_RoadMapClaim", 0, 1);
+
     // Ads and offers.
     public static readonly IntKey AdC = IntKey.Total("AdC");
     public static readonly IntKey AdsCounter = IntKey.Total("AdsCounter");
