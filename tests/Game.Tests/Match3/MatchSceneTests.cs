@@ -16,6 +16,8 @@ public class MatchSceneTests
     private static (GameTestHost Host, MatchScene Screen) Open(int seed = 7, AdsMode ads = AdsMode.Auto)
     {
         var host = new GameTestHost(seed: seed, ads: ads).Boot();
+        // the run's ads are up by the time a player reaches the game
+        AdsTestKit.WarmUp(host.Test);
         host.Store.Set(SaveKeys.CashTotal, CashBefore);
         host.Store.Set(SaveKeys.MiniGameNo, 1);
         host.Open(SceneRoutes.Match);
@@ -58,6 +60,9 @@ public class MatchSceneTests
         Assert.Equal(2, host.Store.Get(SaveKeys.MatchLevel));
         Assert.Equal("1080", host.Test.Find("TopCashBar").Child(1)!.GetComponent<Label>()!.Text);
         Assert.Equal(1, host.Store.Get(SaveKeys.MiniGameNo));
+        // The level ended once: no more moves on its board.
+        Assert.False(screen.TrySwap(new Cell(0, 0), new Cell(1, 0)));
+        Assert.False(screen.PauseButton!.ActiveSelf);
 
         host.Test.Tap(host.Test.Find("ContinueBtn"));
         host.Test.Step();

@@ -3,6 +3,8 @@ using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
 
+using RunwayRivals.Game.Ads;
+
 namespace RunwayRivals.Game.Tests.Hub.Flow;
 
 public class StartFlowTests
@@ -18,7 +20,8 @@ public class StartFlowTests
     [InlineData("Ballerin", "Ballerin", "Ballerin")]
     [InlineData("Sunflower", "Sunflowe...", "Sunflowe..")]
     [InlineData("Player1000", "Player10...", "Player10..")]
-    [InlineData("Catwalk Kat", "Catwalk Kat", "Catwalk Kat")]
+    // A longer saved name (another tool, an old file) is cut to the ten the name field takes.
+    [InlineData("Catwalk Kat", "Catwalk...", "Catwalk..")]
     public void Names_of_nine_or_ten_characters_are_shortened_on_both_plates(string name, string onPanel, string onVersus)
     {
         var t = WithName(name);
@@ -142,7 +145,8 @@ public class StartFlowTests
         t.Host.Session.BannerCount = 2;
         t.Host.Test.RunFor(0.6);
         t.Hub.VsScreen!.GetComponent<VSScreen>()!.TapToContinue_fun();
-        t.Host.RunUntilScene(SceneRoutes.GamePlay, 2);
+        // the interstitial holds the game for its countdown
+        t.Host.RunUntilScene(SceneRoutes.GamePlay, 2 + AdOverlay.CountdownSeconds);
         t.Host.Test.Step(2);
         Assert.Null(t.Host.World.FindIncludingInactive(VSScreen.ObjectName));
         Assert.Equal(3, t.Host.Session.BannerCount);
