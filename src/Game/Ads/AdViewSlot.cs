@@ -131,10 +131,11 @@ public sealed class AdViewSlot : Component
     private bool CoversAButton()
     {
         var slot = Bounds(_background!.GetComponent<RectTransform>()!);
-        foreach (var button in World.FindObjectsOfType<Button>())
+        // The hierarchy-ordered list: no garbage on the hub's frames.
+        foreach (var go in World.Objects)
         {
-            if (button.GameObject.Scene != World.Scenes.Active || !button.IsInteractable) continue;
-            if (button.GetComponent<RectTransform>() is not { } rect) continue;
+            if (go.Scene != World.Scenes.Active || !go.ActiveInHierarchy) continue;
+            if (go.GetComponent<Button>() is not { IsInteractable: true } || go.GetComponent<RectTransform>() is not { } rect) continue;
             var b = Bounds(rect);
             // A button scaled to nothing (a hidden pop-up) covers nothing.
             if (b.MaxX - b.MinX < 1e-3f || b.MaxY - b.MinY < 1e-3f) continue;
