@@ -1,3 +1,4 @@
+using RunwayRivals.FigureLayers;
 using System.Numerics;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Assets;
@@ -158,14 +159,14 @@ public static class BattleBuilder
         var body = go.CreateChild("Silhouette");
         (string Name, string Path, int Order)[] parts =
         [
-            ("Body", FigureLayout.BodySprite, FigureLayout.Body),
-            ("Head", FigureLayout.HeadSprite, FigureLayout.Head),
-            ("Hands", FigureLayout.HandsSprite, FigureLayout.Hands),
-            ("BaseTop", FigureLayout.BaseTopSprite, FigureLayout.BaseTop),
-            ("BaseBottom", FigureLayout.BaseBottomSprite, FigureLayout.BaseBottom),
-            ("Eyelid", FigureLayout.EyelidSprite, FigureLayout.Eyelid),
-            ("Hair", FigureLayout.DefaultHairSprite, FigureLayout.Hair),
-            ("EyesOpen", FigureLayout.EyesOpenSprite, FigureLayout.EyesOpen),
+            ("Body", FigureLayout.BodySprite, FigureSorting.Body),
+            ("Head", FigureLayout.HeadSprite, FigureSorting.Head),
+            ("Hands", FigureLayout.HandsSprite, FigureSorting.Hands),
+            ("BaseTop", FigureLayout.BaseTopSprite, FigureSorting.BaseTop),
+            ("BaseBottom", FigureLayout.BaseBottomSprite, FigureSorting.BaseBottom),
+            ("Eyelid", FigureLayout.EyelidSprite, FigureSorting.Eyelid),
+            ("Hair", FigureLayout.DefaultHairSprite, FigureSorting.Hair),
+            ("EyesOpen", FigureLayout.EyesOpenSprite, FigureSorting.EyesOpen),
         ];
         foreach (var (name, path, order) in parts)
         {

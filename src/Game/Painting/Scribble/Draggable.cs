@@ -1,3 +1,4 @@
+using RunwayRivals.FigureLayers;
 using System.Numerics;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Core;
@@ -97,8 +98,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         else
         {
             lid?.SetActive(false);
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 
@@ -109,8 +110,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         f.Lid.Play();
         if (val == 3)
         {
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 
