@@ -5,7 +5,6 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Tests;
 

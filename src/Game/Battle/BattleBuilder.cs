@@ -1,4 +1,3 @@
-using RunwayRivals.FigureLayers;
 using System.Numerics;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Assets;
@@ -6,6 +5,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Styling.Figure;

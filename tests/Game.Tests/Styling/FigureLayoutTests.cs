@@ -1,7 +1,7 @@
-using RunwayRivals.FigureLayers;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Testing;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Tests.Styling;

@@ -1,4 +1,3 @@
-using RunwayRivals.FigureLayers;
 using System.Numerics;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Core;
@@ -7,6 +6,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;

@@ -1,8 +1,8 @@
-using RunwayRivals.FigureLayers;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Figure;

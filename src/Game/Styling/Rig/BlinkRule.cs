@@ -1,5 +1,5 @@
-using RunwayRivals.FigureLayers;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Styling.Rig;

@@ -1,7 +1,7 @@
-using RunwayRivals.FigureLayers;
 using System.Numerics;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Painting.Face;
 using RunwayRivals.Game.Painting.Painters;
