@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
@@ -39,6 +40,8 @@ public static class HubPopupsBuilder
         var hub = b.Hub;
         var go = ui.Rect(b.PopupCanvas, "PUSelection", new Vector2(10, 10));
         var pop = go.AddComponent(new PUSelection { Hub = hub, ScreenEvent = hub.EventScreen });
+        // The hub's outside links (more games, rating, privacy policy) open through the scene utility.
+        go.AddComponent<Helper>();
 
         var sounds = go.CreateChild("Sound2_Obj");
         foreach (var (name, clip) in SecondSounds) ui.Sound(sounds, name, clip);

@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Settings;
 
@@ -35,20 +36,7 @@ public sealed class PUSelection : Component
     public SoundSettingsPanel? Switches;
     public SelectionScene? Hub;
 
-    public string MoreGamesLink = "";
-    public string RateLink = "";
-    public string PolicyLink = "";
-
     private SelectionScene? OpenHub => Hub ?? SelectionScene.instance;
-
-    protected override void Awake()
-    {
-        var settings = World.Services.Find<GameSettings>();
-        if (settings == null) return;
-        if (MoreGamesLink.Length == 0) MoreGamesLink = settings.MoreGameLink;
-        if (RateLink.Length == 0) RateLink = settings.RateLink;
-        if (PolicyLink.Length == 0) PolicyLink = settings.PolicyLink;
-    }
 
     protected override void Start()
     {
@@ -199,19 +187,19 @@ public sealed class PUSelection : Component
     public void MoreGames_Btn()
     {
         Sound(10);
-        WebLinks.Open(World, MoreGamesLink);
+        Helper.Instance(World)?.CallBackMoreLink();
     }
 
     public void RateUs()
     {
         Sound(10);
-        WebLinks.Open(World, RateLink);
+        Helper.Instance(World)?.CallBackRateLink();
     }
 
     public void PrivacyPolicy_Btn()
     {
         Sound(10);
-        WebLinks.Open(World, PolicyLink);
+        Helper.Instance(World)?.CallBackPolicyLink();
     }
 
     // ----- rewards -----
