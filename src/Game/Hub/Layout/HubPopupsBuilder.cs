@@ -207,10 +207,12 @@ public static class HubPopupsBuilder
 
         var free = HubPanelKit.MenuButton(ui, canvas, "FreeCashBtn", "GameUi/IconVideo", "+150", 970, 840, pop.RewardedVideo);
         ui.Image(free.GameObject, "Cash", "Cash", new Vector2(62, 62), Anchors.TopRight, new Vector2(-6, -22)).RaycastTarget = false;
-        var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"));
-        burst.PlayOnAwake = false;
-        burst.SortingLayer = SortingLayers.Ui;
-        burst.SortingOrder = 1000;
+        var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1000,
+        });
         pop.FreeCashBurst = burst;
 
         HubPanelKit.MenuButton(ui, canvas, "SettingsBtn", "GameUi/IconSettings", "Settings", 970, 1040, pop.Setting_Btn);
