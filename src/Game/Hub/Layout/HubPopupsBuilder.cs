@@ -14,24 +14,6 @@ namespace RunwayRivals.Game.Hub.Layout;
 /// <summary>The pop-up controller with its second sound list, the settings, task and spin windows, and their hub buttons.</summary>
 public static class HubPopupsBuilder
 {
-    /// <summary>Object name and clip of each entry of the second sound list, in child order.</summary>
-    public static readonly (string Name, string Clip)[] SecondSounds =
-    [
-        ("SettingsOpen", "Sfx/Pop"),     // 0
-        ("SettingsClose", "Sfx/Whoosh"), // 1
-        ("Switch", "Sfx/Click"),         // 2
-        ("SpinOpen", "Sfx/Pop"),         // 3
-        ("EventsOpen", "Sfx/Swoosh"),    // 4
-        ("TasksOpen", "Sfx/Slide"),      // 5
-        ("TasksClose", "Sfx/Whoosh"),    // 6
-        ("BoxClaim", "Sfx/Unlock"),      // 7
-        ("Tooltip", "Sfx/Tick"),         // 8
-        ("CashFly", "Sfx/Coin"),         // 9
-        ("GemFly", "Sfx/Sparkle"),       // 10
-        ("FreeCash", "Sfx/Purchase"),    // 11
-        ("Gem", "Sfx/Gem"),              // 12
-    ];
-
     public const int SpinTrophies = 13;
 
     public static void Build(HubBuild b)
@@ -44,7 +26,7 @@ public static class HubPopupsBuilder
         go.AddComponent<Helper>();
 
         var sounds = go.CreateChild("Sound2_Obj");
-        foreach (var (name, clip) in SecondSounds) ui.Sound(sounds, name, clip);
+        foreach (var (name, clip) in PopupSounds.Table) ui.Sound(sounds, name, clip);
         pop.Sound2_Obj = sounds;
         var switches = go.AddComponent(new SoundSettingsPanel());
         for (var i = 0; i < sounds.Transform.ChildCount; i++) switches.Sounds.Add(sounds.Child(i)!.GetComponent<Engine.Audio.AudioSource>());

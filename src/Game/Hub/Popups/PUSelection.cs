@@ -50,7 +50,7 @@ public sealed class PUSelection : Component
 
     public void Setting_Btn()
     {
-        Sound(0);
+        Sound(PopupSounds.SettingsOpen);
         Setting_DM?.SetActive(true);
         if (SoundPanel == null) return;
         SoundPanel.SetActive(true);
@@ -66,7 +66,7 @@ public sealed class PUSelection : Component
     private IEnumerator<Wait?> AfterSettingsClosed()
     {
         yield return Wait.Seconds(0.15);
-        Sound(1);
+        Sound(PopupSounds.SettingsClose);
         yield return Wait.Seconds(0.5);
         Setting_DM?.SetActive(false);
         // Put away once shrunk, so the closed card takes no presses.
@@ -81,7 +81,7 @@ public sealed class PUSelection : Component
 
     public void TaskPanel_Btn()
     {
-        Sound(5);
+        Sound(PopupSounds.TasksOpen);
         Setting_DM?.SetActive(true);
         OpenHub?.BarsOnTop(true, true, BarsAbovePopups);
         OpenHub?.ShowPlusButtons(false);
@@ -96,7 +96,7 @@ public sealed class PUSelection : Component
 
     public void Cross_TaskPanel()
     {
-        Sound(6);
+        Sound(PopupSounds.TasksClose);
         for (var i = 0; i < 3; i++) TaskParticles?.Child(i)?.SetActive(false);
         OpenHub?.BarsNormal();
         OpenHub?.ShowPlusButtons(true);
@@ -119,7 +119,7 @@ public sealed class PUSelection : Component
 
     public void SpinPULock()
     {
-        Sound(3);
+        Sound(PopupSounds.SpinOpen);
         Setting_DM?.SetActive(true);
         if (Spin_PU == null || In_SpinPu == null) return;
         Spin_PU.SetActive(true);
@@ -129,7 +129,7 @@ public sealed class PUSelection : Component
 
     public void Cross_SpinPu()
     {
-        OpenHub?.PlayHubSound(4);
+        OpenHub?.PlayHubSound(HubSounds.Ok);
         if (Spin_PU != null && Out_SpinPu != null)
         {
             Spin_PU.Transform.Move(Out_SpinPu.Transform.Position, 0.35f).Ease(Ease.Linear);
@@ -148,7 +148,7 @@ public sealed class PUSelection : Component
     /// <summary>The spin button once unlocked: the wheel's own window.</summary>
     public void SpinWheel_Btn()
     {
-        Sound(3);
+        Sound(PopupSounds.SpinOpen);
         Setting_DM?.SetActive(true);
         if (SpinSoon_PU == null) return;
         SpinSoon_PU.SetActive(true);
@@ -158,7 +158,7 @@ public sealed class PUSelection : Component
 
     public void SpinSoonClose_Btn()
     {
-        OpenHub?.PlayHubSound(4);
+        OpenHub?.PlayHubSound(HubSounds.Ok);
         SpinSoon_PU?.Transform.Scale(0f, 0.3f).Ease(Ease.InBack);
         StartCoroutine(AfterSpinSoonClosed());
     }
@@ -174,7 +174,7 @@ public sealed class PUSelection : Component
 
     public void CardEvent_Btn()
     {
-        Sound(4);
+        Sound(PopupSounds.EventsOpen);
         var hub = OpenHub;
         hub?.RM_Dim?.SetActive(true);
         if (ScreenEvent == null) return;
@@ -186,19 +186,19 @@ public sealed class PUSelection : Component
 
     public void MoreGames_Btn()
     {
-        Sound(10);
+        Sound(PopupSounds.Sparkle);
         Helper.Instance(World)?.CallBackMoreLink();
     }
 
     public void RateUs()
     {
-        Sound(10);
+        Sound(PopupSounds.Sparkle);
         Helper.Instance(World)?.CallBackRateLink();
     }
 
     public void PrivacyPolicy_Btn()
     {
-        Sound(10);
+        Sound(PopupSounds.Sparkle);
         Helper.Instance(World)?.CallBackPolicyLink();
     }
 
@@ -209,7 +209,7 @@ public sealed class PUSelection : Component
     public void CompleteMethod()
     {
         Wallet.Of(World).Add(Currency.Cash, FreeCash);
-        Sound(11);
+        Sound(PopupSounds.Purchase);
         FreeCashBurst?.Play();
     }
 

@@ -57,7 +57,7 @@ public sealed class SelectionAnim_Script : Component
         var blink = picture?.GetComponent<BlinkAnimation>();
 
         yield return Wait.Seconds(0.4);
-        Hub?.PlayHubSound(15);
+        Hub?.PlayHubSound(HubSounds.Searching);
         if (blink != null)
         {
             blink.Enabled = true;
@@ -65,7 +65,7 @@ public sealed class SelectionAnim_Script : Component
         }
 
         yield return Wait.Seconds(World.Random.Range(1.6f, 2.7f));
-        Hub?.StopHubSound(15);
+        Hub?.StopHubSound(HubSounds.Searching);
         if (picture != null && BlinkAnimation.Shown(picture) is { } shown)
             World.Store.Set(SaveKeys.RandomCharIcon, ThemeSlots.ThemeOfSprite(shown.Name));
         if (blink != null) World.Destroy(blink);
@@ -92,7 +92,7 @@ public sealed class SelectionAnim_Script : Component
         var name = names[pick];
         var nameText = picture?.Child(0);
         if (nameText?.GetComponent<Label>() is { } label) label.Text = name;
-        Hub?.PlayHubSound(16);
+        Hub?.PlayHubSound(HubSounds.Found);
         session.RandomChar_Name = name;
         nameText?.SetActive(true);
 
