@@ -14,7 +14,6 @@ namespace RunwayRivals.Game.Hub.Layout;
 /// <summary>The pop-up controller with its second sound list, the settings, task and spin windows, and their hub buttons.</summary>
 public static class HubPopupsBuilder
 {
-    public const int SpinTrophies = 13;
 
     public static void Build(HubBuild b)
     {
@@ -151,7 +150,7 @@ public static class HubPopupsBuilder
         var wheel = Wheel(ui, go, new Vector2(0, 90));
         wheel.GetComponent<Image>()!.Greyscale = true;
         ui.Image(wheel, "Lock", "GameUi/Lock", new Vector2(170, 170)).RaycastTarget = false;
-        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
+        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {RoadMapRow.SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
         ui.Button(go, "SpinOk", "OK", new Vector2(300, 120), pop.Cross_SpinPu, Anchors.Bottom, new Vector2(0, 95), "Kit/ButtonPink", 56);
         go.Transform.Position = pop.Out_SpinPu.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;

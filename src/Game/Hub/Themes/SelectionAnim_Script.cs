@@ -8,6 +8,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Themes;
 
@@ -17,7 +18,6 @@ namespace RunwayRivals.Game.Hub.Themes;
 /// </summary>
 public sealed class SelectionAnim_Script : Component
 {
-    public const int AvatarCount = 33;
     public const int NameCount = 15;
 
     /// <summary>The opponent icon: child 1 the shuffling picture, child 1/0 the name text.</summary>
@@ -41,8 +41,8 @@ public sealed class SelectionAnim_Script : Component
         script.IconObject ??= selectionPanel.Child(2)?.Child(1);
         if (script.IconObject?.Child(1) is { } picture && picture.GetComponent<BlinkAnimation>() == null)
         {
-            var sprites = new Sprite[AvatarCount];
-            for (var n = 1; n <= AvatarCount; n++) sprites[n - 1] = selectionPanel.World.Assets.GetSprite($"AvatarFold/Avatar_{n}");
+            var sprites = new Sprite[Avatars.Count];
+            for (var n = 1; n <= Avatars.Count; n++) sprites[n - 1] = selectionPanel.World.Assets.GetSprite(Avatars.Path(n));
             picture.AddComponent(new BlinkAnimation { animArray = sprites, time = 0.08f, loop = true, Enabled = false });
         }
         return script;
