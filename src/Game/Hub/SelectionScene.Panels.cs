@@ -55,6 +55,8 @@ public sealed partial class SelectionScene
         StartCoroutine(After(1.0, () => World.Scenes.Load(SceneRoutes.MiniGames)));
     }
 
+    public void Stickers_Btn() => Stickers.StickersEntry.Open(World);
+
     public void match33()
     {
         NamedSounds.Play(World, "BtnClick");

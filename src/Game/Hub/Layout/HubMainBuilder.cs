@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.MainScreen;
 
 namespace RunwayRivals.Game.Hub.Layout;
@@ -49,7 +50,8 @@ public static class HubMainBuilder
         {
             Shape = EmitterShape.Box(new Vector2(600, 170)),
             RatePerSecond = 4,
-            SortingLayer = SortingLayers.Overlay,
+            // Drawn with the hub's own interface (over its button, under the shade and every pop-up).
+            SortingLayer = SortingLayers.Ui,
             StartSizeMin = 0.3f,
             StartSizeMax = 0.6f,
         });
@@ -126,18 +128,26 @@ public static class HubMainBuilder
         button.Transform.Scale(1.04f, 0.8f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(IdleTweenId).Delay(delay);
     }
 
-    /// <summary>The small panel the games button opens, above the hub's buttons: mini games, match three and a close cross.</summary>
+    /// <summary>The small panel the games button opens, above the hub's buttons: mini games, stickers, match three and a close cross.</summary>
     public static void BuildMiniBtnPanel(HubBuild b)
     {
         var ui = b.Ui;
         var hub = b.Hub;
-        var panel = ui.Image(b.PopupCanvas, "MiniBtnPanel", "GameUi/Popup", new Vector2(700, 400), Anchors.Center, At(540, 1400));
+        var dim = ui.FullScreenImage(b.PopupCanvas, "MiniBtnDim", "Kit/White");
+        dim.Color = HubOverlaysBuilder.DimColor;
+        dim.RaycastTarget = true;
+        dim.GameObject.AddComponent<Button>().OnClick.Add(hub.closeAllMiniBtn);
+        dim.GameObject.SetActive(false);
+        var panel = ui.Image(b.PopupCanvas, "MiniBtnPanel", "GameUi/Popup", new Vector2(1000, 400), Anchors.Center, At(540, 1400));
         panel.Shadow = new DropShadow(Color.Hex("#2B0B3A").WithAlpha(0.4f), new Vector2(0, -12));
         var title = ui.Label(panel.GameObject, "Title", "More games", new Vector2(500, 70), 50, Color.White, Anchors.Top, new Vector2(0, -50));
         title.RaycastTarget = false;
-        ui.Button(panel.GameObject, "MiniGamesBtn", "Mini games", new Vector2(290, 130), hub.MiniGame_Btn, Anchors.Center, new Vector2(-155, -50), "Kit/ButtonPink", 44);
-        ui.Button(panel.GameObject, "MatchBtn", "Match 3", new Vector2(290, 130), hub.match33, Anchors.Center, new Vector2(155, -50), "Kit/ButtonGold", 44);
-        ui.Button(panel.GameObject, "MiniCloseBtn", "", new Vector2(96, 96), hub.closeAllMiniBtn, Anchors.TopRight, new Vector2(-4, -4), "GameUi/IconClose");
+        ui.Button(panel.GameObject, "MiniGamesBtn", "Mini games", new Vector2(290, 130), hub.MiniGame_Btn, Anchors.Center, new Vector2(-310, -50), "Kit/ButtonPink", 44);
+        ui.Button(panel.GameObject, "Stickers_Btn", "Stickers", new Vector2(290, 130), hub.Stickers_Btn, Anchors.Center, new Vector2(0, -50), "Kit/ButtonPurple", 44);
+        ui.Button(panel.GameObject, "MatchBtn", "Match 3", new Vector2(290, 130), hub.match33, Anchors.Center, new Vector2(310, -50), "Kit/ButtonGold", 44);
+        // Inside the card's corner, clear of the hub's More Games button beside it.
+        ui.Button(panel.GameObject, "MiniCloseBtn", "", new Vector2(90, 90), hub.closeAllMiniBtn, Anchors.TopRight, new Vector2(-50, -50), "GameUi/IconClose");
+        panel.GameObject.AddComponent(new DimBehind { Dim = dim.GameObject });
         panel.GameObject.SetActive(false);
         hub.MiniBtnPanel = panel.GameObject;
         hub.RegisterEscape(panel.GameObject, hub.closeAllMiniBtn);
