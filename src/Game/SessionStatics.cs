@@ -1,6 +1,7 @@
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Themes;
+using RunwayRivals.Game.Stickers;
 using RunwayRivals.Game.Styling.Clock;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Session;
@@ -26,5 +27,6 @@ public static class SessionStatics
         ChangeScript.ForgetSelection();
         AccessoriesScript.ForgetSelection();
         SliderAd.Check = false;
+        StickerManager.ForgetRun();
     }
 }
