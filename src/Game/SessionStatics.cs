@@ -1,3 +1,4 @@
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Themes;
@@ -28,5 +29,6 @@ public static class SessionStatics
         AccessoriesScript.ForgetSelection();
         SliderAd.Check = false;
         StickerManager.ForgetRun();
+        MaxMediationManager.ForgetListeners();
     }
 }

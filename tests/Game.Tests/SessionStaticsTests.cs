@@ -34,7 +34,10 @@ public sealed class SessionStaticsTests
         type == typeof(string) ? "left over" :
         type == typeof(int) ? 7 :
         type == typeof(bool) ? true :
+        typeof(Delegate).IsAssignableFrom(type) ? Delegate.CreateDelegate(type, typeof(SessionStaticsTests).GetMethod(nameof(Nothing), BindingFlags.Static | BindingFlags.NonPublic)!) :
         RuntimeHelpers.GetUninitializedObject(type);
+
+    private static void Nothing() { }
 
     private static object? Default(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 }
