@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
@@ -99,8 +100,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         else
         {
             lid?.SetActive(false);
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 
@@ -111,8 +112,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         f.Lid.Play();
         if (val == 3)
         {
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 
