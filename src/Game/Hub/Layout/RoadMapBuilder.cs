@@ -252,9 +252,9 @@ public static class RoadMapBuilder
 
     private static void Finish(UiFactory ui, GameObject track)
     {
-        var crown = ui.Image(track, "FinishTrophy", "GameUi/Trophy", new Vector2(230, 230), Anchors.Center, new Vector2(0, FinishHeight - 60));
+        var crown = ui.Image(track, "FinishTrophy", "GameUi/Trophy", new Vector2(230, 230), Anchors.Center, new Vector2(0, FinishHeight));
         crown.RaycastTarget = false;
-        var label = ui.Label(track, "FinishText", "Champion!", new Vector2(500, 90), 64, Color.White, Anchors.Center, new Vector2(0, FinishHeight - 190));
+        var label = ui.Label(track, "FinishText", "Champion!", new Vector2(500, 90), 64, Color.White, Anchors.Center, new Vector2(0, FinishHeight - 150));
         label.Outline = new TextOutline(HubPanelKit.Plum, 7);
     }
 
