@@ -59,7 +59,8 @@ public sealed partial class SelectionScene : Component
 
     protected override void Update()
     {
-        if (World.Input.IsKeyPressed(Key.Escape)) CloseTopPopup();
+        // An ad on screen takes Esc for itself: the panel behind it stays.
+        if (World.Input.IsKeyPressed(Key.Escape) && !Ads.AdOverlay.IsShowing(World)) CloseTopPopup();
     }
 
     /// <summary>Closes the open pop-up registered last (pop-ups registered later draw above earlier ones).</summary>

@@ -62,4 +62,19 @@ public class InTheHubTests
         host.Test.RunFor(1);
         Assert.Null(host.World.Find(panel));
     }
+
+    [Fact]
+    public void Escape_during_an_ad_leaves_the_panel_behind_it_open()
+    {
+        var host = Hub();
+        host.Test.Tap(host.World.Find("RoadMapBtn")!);
+        host.Test.RunFor(1.2);
+        var ad = Game.Ads.AdOverlay.Show(host.World, Game.Ads.HouseAds.All[0], rewarded: false, closesItself: false, "test", null, null, null);
+
+        host.World.Input.PushKey(Key.Escape);
+        host.Test.RunFor(1);
+
+        Assert.NotNull(host.World.Find("RoadMap"));
+        Assert.False(ad.IsDestroyed);
+    }
 }
