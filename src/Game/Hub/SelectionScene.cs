@@ -59,8 +59,7 @@ public sealed partial class SelectionScene : Component
 
     protected override void Update()
     {
-        // An ad on screen takes Esc for itself: the panel behind it stays.
-        if (World.Input.IsKeyPressed(Key.Escape) && !Ads.AdOverlay.IsShowing(World)) CloseTopPopup();
+        if (World.Input.IsKeyPressed(Key.Escape)) CloseTopPopup();
     }
 
     /// <summary>Closes the open pop-up registered last (pop-ups registered later draw above earlier ones).</summary>

@@ -184,8 +184,7 @@ public sealed partial class GamePlay_Script
         var input = World.Input;
         if (input.IsKeyPressed(Key.Escape))
         {
-            // An ad on screen takes Esc for itself: the panel behind it stays.
-            if (!Ads.AdOverlay.IsShowing(World)) EscapeKey();
+            EscapeKey();
             return;
         }
         var step = input.IsKeyPressed(Key.Right) || input.IsKeyPressed(Key.Down) ? 1
