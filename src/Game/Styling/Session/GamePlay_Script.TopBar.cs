@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
@@ -26,6 +27,10 @@ public sealed partial class GamePlay_Script
     public string? LastPicturePath { get; private set; }
 
     private GameObject? _keyFocus;
+    private Color _keyFocusColor = Color.White;
+
+    /// <summary>Tint of the item the arrow keys reached.</summary>
+    public static readonly Color KeyFocusTint = Color.Hex("#8FEAFF");
     private string? _toastFolder;
 
     /// <summary>Undoes the last makeup stroke in the makeup stage, the last dress-up change in the dress-up stage.</summary>
@@ -247,8 +252,15 @@ public sealed partial class GamePlay_Script
         {
             World.Tweens.Kill(_keyFocus);
             _keyFocus.Transform.Scale(1f, 0.12f);
+            if (_keyFocus.GetComponent<Image>() is { } before) before.Color = _keyFocusColor;
         }
         _keyFocus = item;
+        // The keyboard's focus is tinted cyan, so it never reads as the worn item's pink frame.
+        if (item.GetComponent<Image>() is { } frame)
+        {
+            _keyFocusColor = frame.Color;
+            frame.Color = KeyFocusTint;
+        }
         World.Tweens.Kill(item);
         item.Transform.Scale(1.14f, 0.18f).Ease(Ease.OutBack);
         if (item.GetComponent<RectTransform>() is { } rect) view?.ScrollTo(rect);

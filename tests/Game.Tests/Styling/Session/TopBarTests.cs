@@ -149,6 +149,9 @@ public class TopBarTests
         s.Run(0.3);
         var first = s.Screen.MainPanel_DU[0].Child(0)!.Child(0)!;
         Assert.True(first.Transform.LocalScale.X > 1.05f, "the first item is not highlighted");
+        // Focus reads apart from "worn": the focused frame is tinted, the one it left is not.
+        Assert.Equal(GamePlay_Script.KeyFocusTint, first.GetComponent<RunwayRivals.Engine.Ui.Image>()!.Color);
+        Assert.NotEqual(GamePlay_Script.KeyFocusTint, s.Screen.MainPanel_DU[0].Child(0)!.Child(1)!.GetComponent<RunwayRivals.Engine.Ui.Image>()!.Color);
 
         s.World.Input.PushKey(Key.Enter);
         s.Run(0.1);
