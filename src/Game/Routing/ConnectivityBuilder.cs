@@ -19,8 +19,8 @@ public static class ConnectivityBuilder
         panel.AddComponent(new Image { Color = Color.Hex("#1A0820CC") });
         var card = ui.Image(panel, "Card", "Kit/Panel", new Vector2(880, 900));
         ui.Image(card.GameObject, "Icon", "Kit/IconNoWifi", new Vector2(200, 200), Anchors.Top, new Vector2(0, -170));
-        ui.Label(card.GameObject, "Title", "No connection", new Vector2(780, 90), 68, UiFactory.Pink, Anchors.Top, new Vector2(0, -330));
-        ui.Label(card.GameObject, "Message", "We can't reach the internet. Check your connection and try again.", new Vector2(740, 200), 46, UiFactory.Ink, Anchors.Center, new Vector2(0, 20), bold: false);
+        ui.Label(card.GameObject, "Title", "No connection", new Vector2(780, 90), 68, UiFactory.Pink, Anchors.Top, new Vector2(0, -310));
+        ui.Label(card.GameObject, "Message", "We can't reach the internet. Check your connection and try again.", new Vector2(740, 180), 46, UiFactory.Ink, Anchors.Center, new Vector2(0, -40), bold: false);
 
         var watcher = root.AddComponent(new CheckInternetConnection { networkNotAvailablePanel = panel });
         ui.Button(card.GameObject, "RetryBtn", "Retry", new Vector2(360, 120), watcher.Retry, Anchors.Bottom, new Vector2(-200, 250), "Kit/ButtonGreen", 50);

@@ -22,8 +22,9 @@ public static class HubBars
         var bar = ui.Rect(parent, name, Size, anchor, offset);
         var pill = ui.Image(bar, "Frame", "GameUi/Counter", Size);
         pill.RaycastTarget = false;
-        ui.Image(pill.GameObject, "Icon", icon, new Vector2(104, 104), Anchors.Left, new Vector2(14, 4)).RaycastTarget = false;
-        var value = ui.Label(bar, "Value", "0", new Vector2(130, 70), 44, Color.White, Anchors.Center, new Vector2(onPlus != null ? 6 : 18, 0));
+        // The icon stays (nearly) inside the pill, so it never touches the plus button of the bar before it.
+        ui.Image(pill.GameObject, "Icon", icon, new Vector2(96, 96), Anchors.Left, new Vector2(36, 4)).RaycastTarget = false;
+        var value = ui.Label(bar, "Value", "0", new Vector2(124, 70), 42, Color.White, Anchors.Center, new Vector2(onPlus != null ? 14 : 24, 0));
         value.RaycastTarget = false;
         value.Outline = new TextOutline(Color.Hex("#3A1240"), 2.5f);
         if (onPlus != null)

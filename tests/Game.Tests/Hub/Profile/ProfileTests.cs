@@ -151,6 +151,20 @@ public class ProfileTests
     }
 
     [Fact]
+    public void Tapping_a_locked_avatar_wiggles_its_padlock_and_chooses_nothing()
+    {
+        var f = WithAvatarList();
+        var locked = Entry(f, 8);
+        f.Test.Tap(locked);
+        f.Test.RunFor(0.1);
+
+        Assert.NotEqual(0f, locked.Child(1)!.Transform.LocalRotation);
+        Assert.NotEqual("Avatar_9", f.Store.GetString("UserIcon"));
+        f.Test.RunFor(0.5);
+        Assert.Equal(0f, locked.Child(1)!.Transform.LocalRotation, 2);
+    }
+
+    [Fact]
     public void The_avatar_list_opens_at_its_top_and_closes_away()
     {
         var f = WithAvatarList();

@@ -38,6 +38,24 @@ public sealed class BrushDragTests
     }
 
     [Fact]
+    public void A_brush_picked_up_again_while_it_glides_home_stays_under_the_finger()
+    {
+        GameManager.Instance.val = 5;
+        _brush.pos = new System.Numerics.Vector2(4, -6);
+        _brush.OnBeginDrag(new PointerEvent());
+        _brush.OnEndDrag(new PointerEvent());
+        _f.Test.RunFor(0.1);
+
+        // Picked up mid-glide: the finger holds it where it was caught, the glide does not pull it on.
+        var caught = _brush.Transform.LocalPosition;
+        Assert.NotEqual(_brush.pos, caught);
+        _brush.OnBeginDrag(new PointerEvent());
+        _f.Test.RunFor(0.5);
+
+        Assert.Equal(caught, _brush.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Painting_eye_shade_holds_the_lid_shut_with_the_shade_in_front_until_let_go()
     {
         GameManager.Instance.val = 3;
