@@ -4,7 +4,7 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Painting.Painters;
 

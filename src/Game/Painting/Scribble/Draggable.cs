@@ -8,8 +8,8 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Painting.Scribble;
 

@@ -7,7 +7,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Clock;
 using RunwayRivals.Game.Styling.Session;
 using static RunwayRivals.Game.Styling.Session.GamePlayBuild;

@@ -1,11 +1,11 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Hub.Profile;
 using RunwayRivals.Game.Tests.Hub.Popups;
-using RunwayRivals.Engine.Testing;
 
 namespace RunwayRivals.Game.Tests.Hub.Profile;
 

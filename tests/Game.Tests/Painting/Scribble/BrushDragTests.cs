@@ -1,9 +1,9 @@
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
-using RunwayRivals.Game.Tests.Styling;
+using RunwayRivals.Game.Tests.Figure;
 
 namespace RunwayRivals.Game.Tests.Painting.Scribble;
 
