@@ -54,6 +54,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
         Accessories.AccessoriesArt.Register(sprites);
         Makeup.MakeupArt.Register(sprites);
         Themes.ThemeArt.Register(sprites);
+        Themes.WinterEventArt.Register(sprites);
         GameUi.GameUiArt.Register(sprites);
         Stickers.StickerGameArt.Register(sprites);
         Match3.Match3Art.Register(sprites);

@@ -25,6 +25,7 @@ public static class ArtFamilyVersions
         ("ThemeBackgrounds/", 1),
         ("ThemeCards/", 1),
         ("ThemeFx/", 1),
+        ("EventArt/", 1),
         ("Obj/Titles/", 1),
         ("PopUp_Card/", 1),
         ("Obj/AdDigits/", 2),

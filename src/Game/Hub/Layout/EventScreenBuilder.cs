@@ -1,5 +1,6 @@
 using System.Numerics;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
@@ -147,6 +148,39 @@ public static class EventScreenBuilder
         }
     }
 
+    /// <summary>
+    /// The Christmas card's own place, a snowy night with its tree, with snow falling over it (the snow is the
+    /// backdrop's child, so the card's own children keep their places). The event itself keeps the current theme.
+    /// </summary>
+    private static void WinterBackdrop(UiFactory ui, GameObject card)
+    {
+        var backdrop = ui.FullScreenImage(card, "Backdrop", "EventArt/ChristmasBackdrop");
+        var snow = backdrop.GameObject.CreateChild("Snow");
+        snow.Transform.LocalPosition = new Vector2(0, 1100);
+        var e = snow.AddComponent(new ParticleEmitter
+        {
+            Sprite = ui.Sprite("EventArt/Snowflake"),
+            RatePerSecond = 14,
+            LifetimeMin = 6f,
+            LifetimeMax = 9f,
+            SpeedMin = 1.2f,
+            SpeedMax = 2.4f,
+            Direction = 270,
+            Spread = 30,
+            Gravity = new Vector2(0, -0.15f),
+            StartSizeMin = 0.25f,
+            StartSizeMax = 0.7f,
+            StartRotationRandom = true,
+            AngularVelocityMin = -40,
+            AngularVelocityMax = 40,
+            ColorOverLife = new ColorGradient((0f, Color.White.WithAlpha(0)), (0.1f, Color.White), (0.85f, Color.White), (1f, Color.White.WithAlpha(0))),
+            Shape = EmitterShape.Box(new Vector2(1100, 20)),
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = HubSceneBuilder.PopupCanvasOrder,
+        });
+        e.Loop = true;
+    }
+
     private static GameObject EventCard(HubBuild b, EventInfo info)
     {
         var ui = b.Ui;
@@ -155,7 +189,7 @@ public static class EventScreenBuilder
 
         // 0: the event's place, 1: a soft shade so the text reads
         if (info.Theme != null) ui.FullScreenImage(card, "Backdrop", $"ThemeBackgrounds/{info.Theme}");
-        else ui.FullScreenImage(card, "Backdrop", "ThemeBackgrounds/Prom").Color = Color.Hex("#FF9A9A");
+        else WinterBackdrop(ui, card);
         ui.Stretch(card, "Shade").AddComponent(new Image { Color = Plum.WithAlpha(0.35f), RaycastTarget = false });
 
         // 2: title ribbon, 3: back, 4: twinkles, 5: tagline
