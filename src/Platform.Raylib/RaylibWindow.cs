@@ -134,7 +134,9 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
             FrameCount++;
 
             var frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-            observer?.OnFrameEnd(world, new FrameStats(world.Scenes.Active.Name, updateMs, drawMs, frameMs));
+            var r = Renderer.LastFrame;
+            var counts = new DrawCounts(r.Commands, r.DrawCalls, r.TextureSwitches, r.CoveredPixels);
+            observer?.OnFrameEnd(world, new FrameStats(world.Scenes.Active.Name, updateMs, drawMs, frameMs, counts));
         }
         if (renderFailures > 1) Log.Error($"{renderFailures} frames failed to draw");
     }

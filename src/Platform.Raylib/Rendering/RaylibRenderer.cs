@@ -42,6 +42,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private ShaderProgram? _program;
     private uint _screenFramebuffer;
     private int _maskPasses;
+    private int _textureSwitches;
+    private long _coveredPixels;
+    private uint _lastBoundTexture;
     private bool _disposed;
 
     public RaylibRenderer()
@@ -85,6 +88,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         _textures.BeginFrame();
         _batch.DrawCalls = 0;
         _maskPasses = 0;
+        _textureSwitches = 0;
+        _coveredPixels = 0;
+        _lastBoundTexture = 0;
         BeginPass(list);
         try
         {
@@ -96,7 +102,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             _batch.Reset();
             EndPass();
         }
-        LastFrame = new RenderStats(list.SortedCount, _batch.DrawCalls, _maskPasses, _textures.Count);
+        LastFrame = new RenderStats(list.SortedCount, _batch.DrawCalls, _maskPasses, _textures.Count, _textureSwitches, _coveredPixels);
     }
 
     private static FrameGeometry MeasureFrame(DrawList list)
@@ -203,6 +209,8 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             }
 
             if (c.VertexCount <= 0 || c.VertexStart < 0 || c.VertexStart + c.VertexCount > vertices.Length) continue;
+            // A painted layer nobody has painted on yet adds nothing under alpha or additive blending.
+            if (c.Blend != EngineBlend.Multiply && TextureOps.GpuRenderTargets.IsBlank(c.Texture)) continue;
             uint textureId;
             if (c.Texture == null) textureId = whiteId;
             else if (ReferenceEquals(c.Texture, lastTexture)) textureId = lastTextureId;
@@ -216,6 +224,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
             var state = new RenderState(textureId, c.Blend, scissor, variant);
             var span = vertices.Slice(c.VertexStart, c.VertexCount);
+            _coveredPixels += CoverageMeter.Pixels(_geometry, span, c.Kind, _scissors[scissor]);
             if (c.Kind == DrawKind.Quads) _batch.AddQuads(span, state, _flush);
             else _batch.AddTriangles(span, state, _flush);
         }
@@ -336,6 +345,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 var bl = origin + right * x0 + down * y1;
                 var br = origin + right * x1 + down * y1;
                 var tr = origin + right * x1 + down * y0;
+                _coveredPixels += (long)((x1 - x0) * (y1 - y0) * _geometry.PixelsPerUnit * _geometry.PixelsPerUnit);
                 _batch.AddQuad(
                     new Vertex(tl, new Vector2(g.U0, g.V0), color),
                     new Vertex(bl, new Vector2(g.U0, g.V1), color),
@@ -385,7 +395,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 }
             }
         }
-        if (!_hasApplied || s.TextureId != _applied.TextureId) Rlgl.EnableTexture(s.TextureId);
+        if (!_hasApplied || s.TextureId != _applied.TextureId)
+        {
+            Rlgl.EnableTexture(s.TextureId);
+            if (s.TextureId != _lastBoundTexture) _textureSwitches++;
+            _lastBoundTexture = s.TextureId;
+        }
         if (!_toMask && (!_hasApplied || s.Scissor != _applied.Scissor))
         {
             var r = _scissors[s.Scissor];

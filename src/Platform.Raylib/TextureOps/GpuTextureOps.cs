@@ -76,6 +76,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.ClearScreenBuffers();
         End();
+        GpuRenderTargets.SetBlank(target.Texture, a == 0);
     }
 
     public void Blit(EngineTexture source, RenderTexture target)
@@ -89,6 +90,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         var full = new PaintRect(0, 0, target.Width, target.Height);
         Quad(full, texture);
         Finish();
+        GpuRenderTargets.SetBlank(target.Texture, GpuRenderTargets.IsBlank(source));
     }
 
     public void DrawTexture(RenderTexture target, PaintRect rect, EngineTexture? texture, Material material)
@@ -97,6 +99,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         var main = ApplyMaterial(material, target, texture);
         Quad(rect, main);
         Finish();
+        KeepTrackOfBlank(target, material);
     }
 
     public void DrawTriangleStrip(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material)
@@ -125,7 +128,24 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         Finish();
+        KeepTrackOfBlank(target, material);
     }
+
+    /// <summary>
+    /// A scribble draw whose coverage or mask is a blank target writes alpha 0, and blending zero alphas (any
+    /// factors) leaves alpha 0, so a blank target stays blank; every other draw may have left something.
+    /// </summary>
+    private static void KeepTrackOfBlank(RenderTexture target, Material material)
+    {
+        if (!GpuRenderTargets.IsBlank(target.Texture)) return;
+        var zeroAlpha = material.Shader == PaintShaders.Scribble
+            && (ReadsBlank(material.GetTexture(MaterialProps.RenderTex), target) || ReadsBlank(material.GetTexture(MaterialProps.MaskTex), target));
+        if (!zeroAlpha) GpuRenderTargets.SetBlank(target.Texture, false);
+    }
+
+    // The target itself reads as white while drawn into.
+    private static bool ReadsBlank(EngineTexture? texture, RenderTexture target) =>
+        texture != null && !ReferenceEquals(texture, target.Texture) && GpuRenderTargets.IsBlank(texture);
 
     private static void Vertex(in PaintVertex v)
     {

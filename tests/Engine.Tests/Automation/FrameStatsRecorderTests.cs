@@ -8,13 +8,16 @@ public class FrameStatsRecorderTests
     [Fact]
     public void Writes_one_csv_row_per_frame_under_a_header()
     {
-        var recorder = new FrameStatsRecorder();
-        recorder.OnFrameEnd(null!, new FrameStats("Splash", 1.25, 0.5, 2.0004));
+        var resident = 300L * 1024 * 1024;
+        var recorder = new FrameStatsRecorder(() => resident += 512 * 1024);
+        recorder.OnFrameEnd(null!, new FrameStats("Splash", 1.25, 0.5, 2.0004, new DrawCounts(40, 6, 3, 518400)));
         recorder.OnFrameEnd(null!, new FrameStats("Odd, \"name\"", 0.001, 0, 16.6667));
         var csv = new StringWriter();
         recorder.WriteCsv(csv);
         Assert.Equal(
-            "scene,update_ms,draw_ms,frame_ms\nSplash,1.25,0.5,2\n\"Odd, \"\"name\"\"\",0.001,0,16.667\n",
+            "scene,update_ms,draw_ms,frame_ms,commands,draw_calls,texture_switches,covered_pixels,rss_mb\n"
+            + "Splash,1.25,0.5,2,40,6,3,518400,300.5\n"
+            + "\"Odd, \"\"name\"\"\",0.001,0,16.667,0,0,0,0,301\n",
             csv.ToString());
     }
 }
