@@ -105,6 +105,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var renderFailures = 0;
+        var sceneLoads = world.Scenes.LoadCount;
         while (!WindowShouldClose() && !world.QuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -116,6 +117,11 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
             var updateStart = Stopwatch.GetTimestamp();
             world.Tick(float.IsFinite(dt) ? dt : 0f);
             var updateMs = Stopwatch.GetElapsedTime(updateStart).TotalMilliseconds;
+            if (world.Scenes.LoadCount != sceneLoads)
+            {
+                sceneLoads = world.Scenes.LoadCount;
+                Renderer.SceneChanged();
+            }
 
             var drawStart = Stopwatch.GetTimestamp();
             BeginDrawing();
@@ -135,7 +141,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
 
             var frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
             var r = Renderer.LastFrame;
-            var counts = new DrawCounts(r.Commands, r.DrawCalls, r.TextureSwitches, r.CoveredPixels);
+            var counts = new DrawCounts(r.Commands, r.DrawCalls, r.TextureSwitches, r.CoveredPixels, r.TextureBytes);
             observer?.OnFrameEnd(world, new FrameStats(world.Scenes.Active.Name, updateMs, drawMs, frameMs, counts));
         }
         if (renderFailures > 1) Log.Error($"{renderFailures} frames failed to draw");

@@ -5,16 +5,18 @@ using RunwayRivals.Engine.Core;
 namespace RunwayRivals.Engine.Automation;
 
 /// <summary>
-/// Keeps every frame's timings, draw counts and the process's resident memory, and writes them as CSV
+/// Keeps every frame's timings, draw counts, the process's resident memory with the managed heap's share and the
+/// bytes of pictures on the GPU, and writes them as CSV
 /// (<see cref="Header"/>).
 /// </summary>
-/// <param name="residentBytes">Samples the process's resident memory once a frame; none given writes 0.</param>
+/// <param name="residentBytes">Samples the process's resident memory once a frame; none given writes 0 for the memory columns.</param>
 public sealed class FrameStatsRecorder(Func<long>? residentBytes = null) : IFrameObserver
 {
-    public const string Header = "scene,update_ms,draw_ms,frame_ms,commands,draw_calls,texture_switches,covered_pixels,rss_mb";
+    public const string Header = "scene,update_ms,draw_ms,frame_ms,commands,draw_calls,texture_switches,covered_pixels,rss_mb,managed_mb,texture_mb";
 
     private readonly List<FrameStats> _frames = [];
     private readonly List<long> _resident = [];
+    private readonly List<long> _managed = [];
 
     public IReadOnlyList<FrameStats> Frames => _frames;
 
@@ -29,6 +31,7 @@ public sealed class FrameStatsRecorder(Func<long>? residentBytes = null) : IFram
     {
         _frames.Add(stats);
         _resident.Add(residentBytes?.Invoke() ?? 0);
+        _managed.Add(residentBytes == null ? 0 : GC.GetTotalMemory(forceFullCollection: false));
     }
 
     public void WriteCsv(TextWriter writer)
@@ -49,7 +52,9 @@ public sealed class FrameStatsRecorder(Func<long>? residentBytes = null) : IFram
                 .Append(f.Draw.DrawCalls.ToString(CultureInfo.InvariantCulture)).Append(',')
                 .Append(f.Draw.TextureSwitches.ToString(CultureInfo.InvariantCulture)).Append(',')
                 .Append(f.Draw.CoveredPixels.ToString(CultureInfo.InvariantCulture)).Append(',')
-                .Append((resident / (1024.0 * 1024.0)).ToString("0.#", CultureInfo.InvariantCulture)).Append('\n');
+                .Append(Mb(resident)).Append(',')
+                .Append(Mb(_managed[i])).Append(',')
+                .Append(Mb(f.Draw.TextureBytes)).Append('\n');
             writer.Write(line);
         }
     }
@@ -62,6 +67,8 @@ public sealed class FrameStatsRecorder(Func<long>? residentBytes = null) : IFram
         using var writer = new StreamWriter(path, append: false, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
         WriteCsv(writer);
     }
+
+    private static string Mb(long bytes) => (bytes / (1024.0 * 1024.0)).ToString("0.#", CultureInfo.InvariantCulture);
 
     private static string Ms(double ms) => ms.ToString("0.###", CultureInfo.InvariantCulture);
 

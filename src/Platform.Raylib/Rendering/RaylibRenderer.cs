@@ -79,12 +79,24 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         set => _fonts.WaitForBuild = value;
     }
 
+    /// <summary>
+    /// Says that another scene has opened: a few frames later, art it has not drawn by then gives up its GPU copy
+    /// (it is read again from the disk cache if drawn later).
+    /// </summary>
+    public void SceneChanged() => _framesToRelease = SceneSettleFrames;
+
+    /// <summary>Frames a new scene draws before the art of the one before is let go.</summary>
+    private const int SceneSettleFrames = 3;
+
+    private int _framesToRelease = -1;
+
     public void Draw(DrawList list)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         // Anything drawn through raylib before us goes first.
         Rlgl.DrawRenderBatchActive();
         _geometry = MeasureFrame(list);
+        _textures.SkipLevels = DetailSkip(_geometry.View.Height);
         _textures.BeginFrame();
         _batch.DrawCalls = 0;
         _maskPasses = 0;
@@ -102,8 +114,20 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             _batch.Reset();
             EndPass();
         }
-        LastFrame = new RenderStats(list.SortedCount, _batch.DrawCalls, _maskPasses, _textures.Count, _textureSwitches, _coveredPixels);
+        if (_framesToRelease >= 0 && _framesToRelease-- == 0)
+        {
+            var released = _textures.ReleaseUnused(SceneSettleFrames);
+            Log.Debug($"renderer: released {released} textures the new scene does not draw");
+        }
+        LastFrame = new RenderStats(list.SortedCount, _batch.DrawCalls, _maskPasses, _textures.Count, _textureSwitches, _coveredPixels,
+            _textures.Bytes + TextureOps.GpuRenderTargets.Bytes + _mask.Bytes);
     }
+
+    /// <summary>The art is made for a view 1,920 pixels high; each halving of the view leaves out one more mip level.</summary>
+    private const int ArtViewHeight = 1920;
+
+    private static int DetailSkip(int viewHeight) =>
+        viewHeight <= 0 ? 0 : Math.Max(0, (int)Math.Floor(Math.Log2(ArtViewHeight / (double)viewHeight) + 1e-6));
 
     private static FrameGeometry MeasureFrame(DrawList list)
     {

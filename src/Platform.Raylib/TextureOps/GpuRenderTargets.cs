@@ -12,9 +12,21 @@ internal static class GpuRenderTargets
 {
     private static readonly ConditionalWeakTable<EngineTexture, State> _targets = new();
 
-    public static void Add(EngineTexture texture, uint glId) => _targets.AddOrUpdate(texture, new State(glId));
+    private static long _bytes;
 
-    public static void Remove(EngineTexture texture) => _targets.Remove(texture);
+    /// <summary>Bytes of the live render targets.</summary>
+    public static long Bytes => Interlocked.Read(ref _bytes);
+
+    public static void Add(EngineTexture texture, uint glId)
+    {
+        _targets.AddOrUpdate(texture, new State(glId));
+        Interlocked.Add(ref _bytes, (long)texture.Width * texture.Height * 4);
+    }
+
+    public static void Remove(EngineTexture texture)
+    {
+        if (_targets.Remove(texture)) Interlocked.Add(ref _bytes, -(long)texture.Width * texture.Height * 4);
+    }
 
     public static bool TryGetGlId(EngineTexture texture, out uint glId)
     {

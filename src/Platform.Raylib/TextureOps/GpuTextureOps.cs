@@ -37,8 +37,8 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        // The CPU pixels stay empty: the renderer draws the GL texture registered below.
-        var texture = new EngineTexture(name, width, height) { Filter = filter };
+        // The renderer draws the GL texture registered below; CPU pixels (all empty) are made only if someone asks.
+        var texture = new EngineTexture(name, width, height, () => new byte[width * height * 4]) { Filter = filter };
         var rt = new RenderTexture(texture, mipmaps);
         unsafe
         {
