@@ -74,14 +74,36 @@ internal sealed class GpuTextureCache : IDisposable
         return e.GlId;
     }
 
-    private unsafe Entry Upload(EngineTexture texture)
+    /// <summary>Whether the texture's GPU copy may lack its largest levels (so a draw should say how much detail it samples).</summary>
+    public bool MaySkipLevels(EngineTexture texture) =>
+        _skipLevels > 0 && _entries.TryGetValue(texture.Id, out var e) && e.Skip > 0;
+
+    /// <summary>
+    /// Uploads the texture again with the levels a draw at <paramref name="sampledLevel"/> needs, when its copy
+    /// left them out (GL picks the nearest level); returns the GPU id to draw with.
+    /// </summary>
+    public uint EnsureDetail(EngineTexture texture, float sampledLevel)
+    {
+        if (!_entries.TryGetValue(texture.Id, out var e) || e.GlId == 0) return 0;
+        if (!(sampledLevel < e.Skip - 0.5f)) return e.GlId;
+        var skip = Math.Clamp((int)MathF.Floor(sampledLevel + 0.5f), 0, e.Skip - 1);
+        Rlgl.UnloadTexture(e.GlId);
+        Bytes -= e.Bytes;
+        var again = Upload(texture, skip);
+        _entries[texture.Id] = again;
+        return again.GlId;
+    }
+
+    private Entry Upload(EngineTexture texture) => Upload(texture, _skipLevels);
+
+    private unsafe Entry Upload(EngineTexture texture, int skipLevels)
     {
         // Mipmaps are built here rather than by the driver: a software GL renders them with draws into the texture,
         // after which every later draw reading it waits on the rasterizer.
         var withMipmaps = WantsMipmaps(texture);
         var levels = 1;
         var data = texture.Pixels;
-        var skip = withMipmaps && texture.CanReleasePixels ? Math.Min(_skipLevels, MipChain.LevelCount(texture.Width, texture.Height) - 1) : 0;
+        var skip = withMipmaps && texture.CanReleasePixels ? Math.Min(skipLevels, MipChain.LevelCount(texture.Width, texture.Height) - 1) : 0;
         int width = texture.Width, height = texture.Height, offset = 0;
         if (withMipmaps && PreparedMipmaps.TryTake(texture, out var prepared, out var preparedLevels))
         {
@@ -104,6 +126,7 @@ internal sealed class GpuTextureCache : IDisposable
             Version = texture.Version,
             CheckedFrame = _frame,
             HasMipmaps = levels > 1,
+            Skip = skip,
             Bytes = id == 0 ? 0 : levels > 1 ? data.Length - offset : (long)width * height * 4,
         };
         Bytes += e.Bytes;
@@ -200,6 +223,7 @@ internal sealed class GpuTextureCache : IDisposable
         public long CheckedFrame;
         public bool HasMipmaps;
         public long Bytes;
+        public int Skip;
         public EngineTextureFilter Filter;
     }
 }

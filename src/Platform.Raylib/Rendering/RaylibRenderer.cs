@@ -129,6 +129,19 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private static int DetailSkip(int viewHeight) =>
         viewHeight <= 0 ? 0 : Math.Max(0, (int)Math.Floor(Math.Log2(ArtViewHeight / (double)viewHeight) + 1e-6));
 
+    /// <summary>The mip level the GPU picks for a quad (TL, BL, BR, TR): log2 of texels per framebuffer pixel.</summary>
+    private float SampledLevel(ReadOnlySpan<Vertex> quad, Texture texture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var ppu = _geometry.PixelsPerUnit;
+        var across = (quad[3].Position - quad[0].Position).Length() * ppu;
+        var down = (quad[1].Position - quad[0].Position).Length() * ppu;
+        if (!(across > 0) || !(down > 0)) return float.MaxValue;
+        var texelsAcross = ((quad[3].Uv - quad[0].Uv) * size).Length() / across;
+        var texelsDown = ((quad[1].Uv - quad[0].Uv) * size).Length() / down;
+        return MathF.Log2(MathF.Max(texelsAcross, texelsDown));
+    }
+
     private static FrameGeometry MeasureFrame(DrawList list)
     {
         int width, height;
@@ -245,6 +258,13 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 lastTextureId = textureId;
             }
             if (textureId == 0) continue;
+            if (c.Kind == DrawKind.Quads && c.Texture != null && _textures.MaySkipLevels(c.Texture))
+            {
+                // Drawn larger than the skipped levels allow: upload the detail this draw samples.
+                textureId = _textures.EnsureDetail(c.Texture, SampledLevel(vertices.Slice(c.VertexStart, 4), c.Texture));
+                lastTextureId = textureId;
+                if (textureId == 0) continue;
+            }
 
             var state = new RenderState(textureId, c.Blend, scissor, variant);
             var span = vertices.Slice(c.VertexStart, c.VertexCount);
