@@ -6,7 +6,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
+using RunwayRivals.Game.Styling.Makeup;
 
 namespace RunwayRivals.App;
 
@@ -50,6 +50,7 @@ public static class GameComposition
             Links = parts.Links,
             Analytics = parts.Analytics,
             Ads = parts.Ads,
+            Seed = parts.Seed,
         });
         world.Services.Set<IScreenPixels>(new FixedScreenPixels(parts.ScreenPixels.Width, parts.ScreenPixels.Height));
         return world;

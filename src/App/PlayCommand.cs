@@ -1,16 +1,13 @@
-using RunwayRivals.Art.Sounds;
 using System.Runtime;
 using RunwayRivals.Art;
 using RunwayRivals.Art.Cache;
-using RunwayRivals.Engine;
+using RunwayRivals.Art.Sounds;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Automation;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Platform.Raylib;
 using RunwayRivals.Platform.Raylib.Rendering;
-
-using RunwayRivals.Game.Ads;
 
 namespace RunwayRivals.App;
 
@@ -123,6 +120,7 @@ public static class PlayCommand
             var capReached = false;
             if (window != null)
             {
+                window.ReportsFocus = runner == null;
                 window.Run(world, observer);
                 capReached = limit?.Reached ?? false;
             }
@@ -149,6 +147,12 @@ public static class PlayCommand
     {
         exitCode = ExitCodes.Ok;
         if (options.ScriptPath is not { } path) return null;
+        if (Directory.Exists(path))
+        {
+            stderr.WriteLine($"RunwayRivals: the script {path} is a folder, not a file");
+            exitCode = ExitCodes.BadArguments;
+            return null;
+        }
         if (!File.Exists(path))
         {
             stderr.WriteLine($"RunwayRivals: the script {path} does not exist");

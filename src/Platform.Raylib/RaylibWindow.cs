@@ -30,6 +30,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     private readonly RaylibAudioBackend? _audioDevice;
     private float _timeScale;
     private bool _disposed;
+    private bool? _windowFocused;
 
     private RaylibWindow(WindowOptions options)
     {
@@ -49,7 +50,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     public float TimeScale
     {
         get => _timeScale;
-        set => _timeScale = float.IsFinite(value) ? Math.Max(0, value) : 1f;
+        set => _timeScale = float.IsFinite(value) ? Math.Clamp(value, 0, ScaledSteps.FastestScale) : 1f;
     }
 
     /// <summary>The letterbox in window coordinates (what the mouse reports).</summary>
@@ -100,7 +101,20 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         return true;
     }
 
+    // Changes only, and only once the window has been focused: some displays never give a window focus at all.
+    private void FollowWindowFocus(World world)
+    {
+        var focused = IsWindowFocused();
+        if (_windowFocused == null && !focused) return;
+        if (_windowFocused == focused) return;
+        _windowFocused = focused;
+        world.SetFocus(focused);
+    }
+
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
+    /// <summary>Whether the window's focus reaches the game (off while a script plays: its own commands set it).</summary>
+    public bool ReportsFocus { get; set; } = true;
+
     public void Run(World world, IFrameObserver? observer = null)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
@@ -112,10 +126,12 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
             _input.Poll(world.Input);
             if (_input.ScreenshotRequested) Capture(DefaultScreenshotPath());
             observer?.OnFrameStart(world);
+            if (ReportsFocus) FollowWindowFocus(world);
 
             var dt = Math.Clamp(GetFrameTime(), 0f, MaxFrameDelta) * _timeScale;
             var updateStart = Stopwatch.GetTimestamp();
-            world.Tick(float.IsFinite(dt) ? dt : 0f);
+            var ticks = ScaledSteps.PerFrame(_timeScale);
+            for (var tick = 0; tick < ticks && !world.QuitRequested; tick++) world.Tick(float.IsFinite(dt) ? dt / ticks : 0f);
             var updateMs = Stopwatch.GetElapsedTime(updateStart).TotalMilliseconds;
             if (world.Scenes.LoadCount != sceneLoads)
             {

@@ -1,11 +1,11 @@
-using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine;
+using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
+using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Tests;
 
@@ -44,6 +44,9 @@ public sealed class GameTestHost
             Clock = Clock,
             Analytics = Analytics,
             Ads = ads,
+            Seed = seed,
+            AdSettings = AdsTestSettings.Valid,
+            Attribution = Attribution,
         });
         Test = new TestWorld(world);
     }
@@ -52,6 +55,7 @@ public sealed class GameTestHost
     public FakeNetwork Network { get; } = new();
     public FixedClock Clock { get; } = new(new DateTime(2026, 12, 22, 10, 0, 0));
     public MemoryAnalytics Analytics { get; } = new();
+    public SimulatedAttribution Attribution { get; } = new();
     public TestWorld Test { get; }
     public World World => Test.World;
     public GameManager Session => GameManager.Instance;

@@ -27,9 +27,11 @@ public static class ArtFamilyVersions
         ("ThemeFx/", 1),
         ("Obj/Titles/", 1),
         ("PopUp_Card/", 1),
-        ("Obj/AdDigits/", 1),
+        ("Obj/AdDigits/", 2),
         ("ChangeIcons/", 1),
         ("GameUi/", 1),
+        ("Stickers/", 2),
+        ("Match3/", 2),
     ];
 
     /// <summary>Sprites outside every listed family (the loose names the screens load, such as "Cash" or "Win").</summary>

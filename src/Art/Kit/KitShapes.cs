@@ -15,6 +15,21 @@ public static class KitShapes
         table.Add(new SpriteRecipe("Kit/Confetti", 36, 22, (c, _) => DrawConfetti(c, 36, 22)));
         table.Add(new SpriteRecipe("Kit/Star", 160, 160, (c, _) => DrawStar(c, 160)));
         table.Add(new SpriteRecipe("Kit/Heart", 160, 160, (c, _) => DrawHeart(c, 160)));
+        table.Add(new SpriteRecipe("Kit/HintRing", 256, 256, (c, _) => DrawHintRing(c, 256)));
+    }
+
+    /// <summary>A white ring with a soft glow on both sides, tinted by the first-time hints.</summary>
+    private static void DrawHintRing(SKCanvas c, int size)
+    {
+        var m = size / 2f;
+        using var glow = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.14f, Color = SKColors.White.WithAlpha(110),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.04f),
+        };
+        c.DrawCircle(m, m, m * 0.72f, glow);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.045f, Color = SKColors.White };
+        c.DrawCircle(m, m, m * 0.72f, ring);
     }
 
     private static void DrawCircle(SKCanvas c, int size)

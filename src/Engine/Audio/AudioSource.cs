@@ -85,7 +85,7 @@ public sealed class AudioSource : Component
         _voice = 0;
     }
 
-    private bool Paused => World.Audio.ListenerPaused && !IgnoreListenerPause;
+    private bool Paused => World.Audio.Suspended || (World.Audio.ListenerPaused && !IgnoreListenerPause);
     private float EffectiveVolume => _mute ? 0 : _volume * World.Audio.ListenerVolume;
 
     internal void ApplyPause()

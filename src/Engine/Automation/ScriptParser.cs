@@ -31,7 +31,10 @@ public static class ScriptParser
         ["type"] = new("type TEXT (quote text with spaces: type \"hello world\")", 1, 1, (l, a) => new TypeCommand(l, a[0])),
         ["shot"] = new("shot FILE.png", 1, 1, (l, a) => new ShotCommand(l, FileWithExtension(a[0], ".png"))),
         ["dump"] = new("dump FILE.json", 1, 1, (l, a) => new DumpCommand(l, FileWithExtension(a[0], ".json"))),
+        ["focus"] = new("focus on|off", 1, 1, (l, a) => new FocusCommand(l, OnOff(a[0]))),
         ["quit"] = new("quit", 0, 0, (l, _) => new QuitCommand(l)),
+        ["while"] = new("while OBJECT ... end", 1, 1, (l, a) => new WhileCommand(l, Target(a[0]))),
+        ["end"] = new("end (closes a while)", 0, 0, (l, _) => new EndCommand(l)),
     };
 
     public static Script ParseFile(string path)
@@ -39,13 +42,27 @@ public static class ScriptParser
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = ReadBounded(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ScriptParseException(path, [new ScriptError(0, $"cannot read the script: {e.Message}")]);
         }
         return Parse(text, path);
+    }
+
+    /// <summary>Far more than any hand-written or generated script needs.</summary>
+    public const int LargestFile = 1 << 20;
+
+    // A device or a runaway file must not fill memory: read one byte past the limit and stop.
+    private static string ReadBounded(string path)
+    {
+        if (Directory.Exists(path)) throw new IOException("it is a folder");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[LargestFile + 1];
+        var read = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        if (read > LargestFile) throw new IOException($"it is larger than {LargestFile / (1 << 20)} MB");
+        return new System.Text.UTF8Encoding(false).GetString(buffer, 0, read).TrimStart('\uFEFF');
     }
 
     /// <summary>Parses a whole script; throws <see cref="ScriptParseException"/> listing every bad line.</summary>
@@ -66,8 +83,31 @@ public static class ScriptParser
                 errors.Add(new ScriptError(lineNumber, e.Message));
             }
         }
-        if (errors.Count > 0) throw new ScriptParseException(sourceName, errors);
+        PairLoops(commands, errors);
+        if (errors.Count > 0) throw new ScriptParseException(sourceName, errors.OrderBy(e => e.Line).ToList());
         return new Script(sourceName, commands);
+    }
+
+    // Each while learns where its end is and each end where its while is; loops may nest.
+    private static void PairLoops(List<ScriptCommand> commands, List<ScriptError> errors)
+    {
+        var open = new Stack<int>();
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i] is WhileCommand) open.Push(i);
+            else if (commands[i] is EndCommand end)
+            {
+                if (open.Count == 0)
+                {
+                    errors.Add(new ScriptError(end.Line, "end without a while before it"));
+                    continue;
+                }
+                var start = open.Pop();
+                commands[start] = (WhileCommand)commands[start] with { EndIndex = i };
+                commands[i] = end with { WhileIndex = start };
+            }
+        }
+        foreach (var start in open) errors.Add(new ScriptError(commands[start].Line, "while without an end after it"));
     }
 
     /// <summary>One line; null for blank and comment lines. Throws <see cref="FormatException"/> with the reason.</summary>
@@ -126,6 +166,13 @@ public static class ScriptParser
 
     private static string NonEmpty(string text, string what) =>
         text.Length > 0 ? text : throw new FormatException($"{what} is empty");
+
+    private static bool OnOff(string text) => text.ToLowerInvariant() switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException($"'{text}' is neither on nor off"),
+    };
 
     private static Key KeyName(string text)
     {

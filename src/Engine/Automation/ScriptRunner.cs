@@ -114,9 +114,26 @@ public sealed class ScriptRunner : IFrameObserver
         TypeCommand c => Type(world, c.Text),
         ShotCommand c => Shot(world, c.Path),
         DumpCommand c => Dump(world, c.Path),
+        FocusCommand c => Focus(world, c.Focused),
         QuitCommand => Quit(world),
+        WhileCommand c => While(world, c),
+        EndCommand c => End(c),
         _ => throw new ScriptFailure($"no runner for {command.GetType().Name}"),
     };
+
+    // While the object is there, go on into the loop; otherwise carry on after its end.
+    private IEnumerable<bool> While(World world, WhileCommand c)
+    {
+        if (ObjectLocator.Resolve(world, c.Target, out _) == null) _next = c.EndIndex + 1;
+        yield break;
+    }
+
+    // Back to the while, a frame later, so a loop of instant commands still lets the game move.
+    private IEnumerable<bool> End(EndCommand c)
+    {
+        _next = c.WhileIndex;
+        yield return true;
+    }
 
     private static IEnumerable<bool> Wait(World world, double seconds)
     {
@@ -227,6 +244,12 @@ public sealed class ScriptRunner : IFrameObserver
             throw new ScriptFailure($"cannot write {path}: {e.Message}");
         }
         Log.Info($"saved progress written to {path}");
+        yield break;
+    }
+
+    private static IEnumerable<bool> Focus(World world, bool focused)
+    {
+        world.SetFocus(focused);
         yield break;
     }
 

@@ -26,13 +26,11 @@ internal static class CorruptFileQuarantine
         return target;
     }
 
-    private static string FreeTarget(string databasePath, DateTime utcNow)
-    {
-        var stem = $"{databasePath}.corrupt-{utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
-        var target = stem;
-        for (var n = 2; Taken(target); n++) target = $"{stem}-{n}";
-        return target;
-    }
+    /// <summary>The UTC time in the names of files moved aside.</summary>
+    public static string Stamp(DateTime utcNow) => utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+
+    private static string FreeTarget(string databasePath, DateTime utcNow) =>
+        UniqueFile.FreePath($"{databasePath}.corrupt-{Stamp(utcNow)}", "", Taken);
 
     private static bool Taken(string target) =>
         File.Exists(target) || CompanionSuffixes.Any(suffix => File.Exists(target + suffix));

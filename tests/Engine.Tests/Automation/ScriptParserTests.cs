@@ -25,6 +25,8 @@ public class ScriptParserTests
         { "type \"\"", new TypeCommand(1, "") },
         { "shot out/first.PNG", new ShotCommand(1, "out/first.PNG") },
         { "dump \"my progress.json\"", new DumpCommand(1, "my progress.json") },
+        { "focus off", new FocusCommand(1, false) },
+        { "FOCUS On", new FocusCommand(1, true) },
         { "quit", new QuitCommand(1) },
     };
 
@@ -55,6 +57,8 @@ public class ScriptParserTests
     [InlineData("type hello world", "quote text with spaces")]
     [InlineData("type \"never closed", "quote is not closed")]
     [InlineData("key Banana", "'Banana' is not a key name")]
+    [InlineData("focus away", "'away' is neither on nor off")]
+    [InlineData("focus", "focus takes 1 argument")]
     [InlineData("key 1", "'1' is not a key name")]
     [InlineData("shot picture.jpg", "must end in .png")]
     [InlineData("dump progress.txt", "must end in .json")]
@@ -73,6 +77,19 @@ public class ScriptParserTests
         Assert.Equal([2, 5], e.Errors.Select(x => x.Line));
         Assert.Contains("demo.txt line 2: tap takes 2 arguments", e.Message);
         Assert.Contains("demo.txt line 5: press takes 1 argument", e.Message);
+    }
+
+    [Fact]
+    public void Every_while_needs_its_end()
+    {
+        var e = Assert.Throws<ScriptParseException>(() => ScriptParser.Parse("end\nwhile A\nwhile B\nend\n", "demo.txt"));
+        Assert.Equal([1, 2], e.Errors.Select(x => x.Line));
+        Assert.Contains("line 1: end without a while", e.Message);
+        Assert.Contains("line 2: while without an end", e.Message);
+
+        var script = ScriptParser.Parse("while A\nwhile B\nwait 1\nend\nend", "demo.txt");
+        Assert.Equal(new WhileCommand(1, "A", 4), script.Commands[0]);
+        Assert.Equal(new EndCommand(4, 1), script.Commands[3]);
     }
 
     [Fact]

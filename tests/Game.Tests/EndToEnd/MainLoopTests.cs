@@ -1,3 +1,7 @@
+using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Hints;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
 
@@ -29,6 +33,24 @@ public sealed class MainLoopTests
     }
 
     [Fact]
+    public void A_first_battle_meets_every_first_time_hint()
+    {
+        var host = new PlayHost(seed: 7);
+        var round = new BattleRound(host).Play();
+        int[] Seen() => [.. FirstTimeHints.All.Select(r => host.Store.Get(r.Key))];
+
+        // The road map's claim needs a won battle; the rest come in any first battle.
+        Assert.Equal(FirstTimeHints.All.Select(r => r.Key == SaveKeys.HintRoadMapClaim ? 0 : 1), Seen());
+        Assert.True(round.Won, "seed 7 wins its first battle, so a box is there to claim");
+        host.Finger.Press("RoadMapBtn");
+        host.Test.RunUntil(() => host.World.FindObjectOfType<HintDirector>()?.Shown != null, 5);
+        Assert.All(Seen(), v => Assert.Equal(1, v));
+        // The hint lets the claim through.
+        host.Finger.Press("ClaimBtn");
+        host.Test.RunUntil(() => host.Store.GetInt("Box15") == 1, 5);
+    }
+
+    [Fact]
     public void Ten_battles_in_a_row_end_cleanly_and_add_up()
     {
         var host = new PlayHost(seed: 21);
@@ -45,6 +67,22 @@ public sealed class MainLoopTests
         Assert.Equal(rounds.Max(r => r.PlayerScore), store.GetInt("CharHighScore"));
         Assert.Equal(StartCash + rounds.Sum(r => r.CashPaid), store.GetInt("CashTotal"));
         Assert.Equal(StartGems + rounds.Sum(r => r.GemsPaid), store.GetInt("GemsTotal"));
+    }
+
+    [Fact]
+    public void A_battle_from_totals_at_their_largest_saturates_them_and_leaves_no_negative_value()
+    {
+        var store = new MemoryKeyValueStore();
+        foreach (var key in typeof(SaveKeys).GetFields().Select(f => f.GetValue(null)).OfType<IntKey>())
+            store.SetInt(key.Name, int.MaxValue);
+        var host = new PlayHost(seed: 7, store);
+
+        new BattleRound(host).Play();
+
+        Assert.Equal(SceneRoutes.Selection, host.Scene);
+        Assert.All(store.Entries().Where(e => e.Kind == StoredKind.Int), e => Assert.True(e.IntValue >= 0, e.Key + " = " + e.IntValue));
+        foreach (var total in new[] { "CashTotal", "GemsTotal", "Trophies", "TotalGames", "levels", "mini" })
+            Assert.Equal(int.MaxValue, store.GetInt(total));
     }
 
     private static void AssertPaidForOutcome(RoundResult round)
