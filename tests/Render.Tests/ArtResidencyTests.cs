@@ -22,10 +22,11 @@ public sealed class ArtResidencyTests(WindowFixture fixture)
         return px;
     }
 
-    private static DrawList ListOf(Texture texture)
+    // Four world units are 64 pixels of the test view: 256 texels across leaves out the levels a small window skips.
+    private static DrawList ListOf(Texture texture, float half = 2)
     {
         var list = Lists.New(Color.Black);
-        Lists.Quad(list, -4, -4, 4, 4, Color.White, texture);
+        Lists.Quad(list, -half, -half, half, half, Color.White, texture);
         return list;
     }
 
@@ -33,14 +34,14 @@ public sealed class ArtResidencyTests(WindowFixture fixture)
     public void Art_with_a_pixel_source_draws_from_the_GPU_and_lets_its_pixels_go()
     {
         var reads = 0;
-        var art = new Texture("art", 64, 64, () => { reads++; return RedAndBlueHalves(64); });
-        var made = new Texture("made in code", 64, 64, RedAndBlueHalves(64));
+        var art = new Texture("art", 256, 256, () => { reads++; return RedAndBlueHalves(256); });
+        var made = new Texture("made in code", 256, 256, RedAndBlueHalves(256));
 
         var shot = Shot.Take(_window, ListOf(art));
         Shot.Take(_window, ListOf(made));
 
-        Shot.Near(Color.Red, shot.Pixel(70, 160), where: "left half");
-        Shot.Near(Color.Blue, shot.Pixel(110, 160), where: "right half");
+        Shot.Near(Color.Red, shot.Pixel(75, 160), where: "left half");
+        Shot.Near(Color.Blue, shot.Pixel(105, 160), where: "right half");
         Assert.Equal(1, reads);
         Assert.False(art.HasPixels);
         Assert.True(made.HasPixels);
@@ -50,7 +51,7 @@ public sealed class ArtResidencyTests(WindowFixture fixture)
     public void After_a_scene_change_art_the_new_scene_does_not_draw_leaves_the_GPU_and_comes_back_when_drawn()
     {
         var reads = 0;
-        var art = new Texture("old scene art", 64, 64, () => { reads++; return RedAndBlueHalves(64); });
+        var art = new Texture("old scene art", 256, 256, () => { reads++; return RedAndBlueHalves(256); });
         Shot.Take(_window, ListOf(art));
         var before = _window.Renderer.LastFrame.Textures;
         Assert.Equal((1, false), (reads, art.HasPixels));
@@ -60,7 +61,28 @@ public sealed class ArtResidencyTests(WindowFixture fixture)
         Assert.True(_window.Renderer.LastFrame.Textures < before, "the old scene's art left the GPU");
 
         var again = Shot.Take(_window, ListOf(art));
-        Shot.Near(Color.Red, again.Pixel(70, 160), where: "left half, uploaded anew");
+        Shot.Near(Color.Red, again.Pixel(75, 160), where: "left half, uploaded anew");
         Assert.Equal(2, reads);
+    }
+
+    [Fact]
+    public void Art_drawn_larger_than_the_skipped_levels_allow_is_uploaded_again_with_its_detail()
+    {
+        // Stripes two texels wide: any level but the first blurs them into purple.
+        var stripes = new byte[64 * 64 * 4];
+        for (var i = 0; i < 64 * 64; i++)
+        {
+            var red = i % 64 / 2 % 2 == 0;
+            stripes[i * 4] = red ? (byte)255 : (byte)0;
+            stripes[i * 4 + 2] = red ? (byte)0 : (byte)255;
+            stripes[i * 4 + 3] = 255;
+        }
+        var art = new Texture("stripes", 64, 64, () => stripes);
+
+        // 64 texels over 128 pixels: each stripe four pixels wide.
+        var shot = Shot.Take(_window, ListOf(art, half: 4));
+
+        Shot.Near(Color.Red, shot.Pixel(27 + 1, 160), where: "first red stripe");
+        Shot.Near(Color.Blue, shot.Pixel(27 + 5, 160), where: "first blue stripe");
     }
 }

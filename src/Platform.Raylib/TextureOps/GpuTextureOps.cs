@@ -59,6 +59,8 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         return rt;
     }
 
+    public bool IsBlank(EngineTexture texture) => GpuRenderTargets.IsBlank(texture);
+
     public void Release(RenderTexture target)
     {
         if (target.IsReleased || target.Handle is not Target t) return;
