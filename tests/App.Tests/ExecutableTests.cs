@@ -15,7 +15,8 @@ public class ExecutableTests
         Assert.True(File.Exists(temp.File(DataFolder.LogFileName)));
         var rows = File.ReadAllLines(temp.File("frames.csv"));
         Assert.Equal(FrameStatsRecorder.Header, rows[0]);
-        Assert.True(double.Parse(rows[1].Split(',')[^1], System.Globalization.CultureInfo.InvariantCulture) > 0, "resident memory is sampled");
+        var rss = Array.IndexOf(rows[0].Split(','), "rss_mb");
+        Assert.True(double.Parse(rows[1].Split(',')[rss], System.Globalization.CultureInfo.InvariantCulture) > 0, "resident memory is sampled");
         Assert.InRange(rows.Length - 1, 119, 121);
     }
 
