@@ -68,10 +68,12 @@ public static class HubOverlaysBuilder
             new Vector2(820, 170), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -330), bold: false);
         line.RaycastTarget = false;
         var sparkles = content.GameObject.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(800, 300));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 5;
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(800, 300)),
+            SortingLayer = SortingLayers.Overlay,
+            RatePerSecond = 5,
+        });
         ui.Button(content.GameObject, "CloseBtn", "", new Vector2(120, 120), hub.StoreClose_Btn, Anchors.TopRight, new Vector2(-20, -30), "GameUi/IconClose");
         ui.Button(content.GameObject, "OkBtn", "Got it!", new Vector2(420, 140), hub.StoreClose_Btn, Anchors.Bottom, new Vector2(0, 120), "Kit/ButtonPink", 56);
 
@@ -142,10 +144,12 @@ public static class HubOverlaysBuilder
         text.Outline = new TextOutline(Color.Hex("#4A1D4F"), 3f);
         ui.Label(overlay, "Tip", "Tip: match the theme to score big!", new Vector2(900, 70), 38, Color.White.WithAlpha(0.9f), Anchors.Bottom, new Vector2(0, 200), bold: false);
         var sparkles = overlay.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(1000, 1600));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 6;
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(1000, 1600)),
+            SortingLayer = SortingLayers.Overlay,
+            RatePerSecond = 6,
+        });
 
         // 5: continue, 6: today's deals.
         var cont = ui.Button(overlay, "ContinueBtn", "Tap to continue", new Vector2(600, 120), hub.TapContinue2_fun, Anchors.Bottom, new Vector2(0, 560), "Kit/ButtonGreen", 48);

@@ -50,10 +50,12 @@ public static class StorePanelLayout
         ui.Label(content.GameObject, "Message", "New cash and gem packs arrive soon.\nWin battles to fill your purse!",
             new Vector2(820, 150), 42, UiFactory.Ink, Anchors.Center, new Vector2(0, -360), bold: false);
         var sparkles = content.GameObject.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(8f, 3f));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 5;
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(8f, 3f)),
+            SortingLayer = SortingLayers.Overlay,
+            RatePerSecond = 5,
+        });
 
         var shortfall = StoreShortfallNote.Build(ui, content.GameObject, new Vector2(0, -285));
         var events = panel.AddComponent(new EventsPanel
