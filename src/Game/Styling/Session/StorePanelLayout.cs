@@ -4,7 +4,6 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
-using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Styling.Store;
 
 namespace RunwayRivals.Game.Styling.Session;
