@@ -35,6 +35,7 @@ public static class GameComposition
 {
     public static World CreateWorld(GameParts parts)
     {
+        SessionStatics.ResetForNewWorld();
         var world = new World(new WorldOptions
         {
             Scenes = GameSetup.CreateScenes(),

@@ -5,7 +5,6 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Tests;
 
@@ -25,8 +24,7 @@ public sealed class GameTestHost
 {
     public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7, AdsMode ads = AdsMode.Auto, IAssetCatalogue? assets = null)
     {
-        GameManager.ResetForNewProcess();
-        GamePlay_Script.Ad_Counter = 0;
+        SessionStatics.ResetForNewWorld();
         Store = store ?? new MemoryKeyValueStore();
         Network.IsReachable = reachable;
         var world = new World(new WorldOptions

@@ -5,7 +5,9 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
@@ -112,22 +114,24 @@ public static class BattleBuilder
         {
             var layer = go.CreateChild("Layer" + i);
             layer.Transform.LocalPosition = new Vector2(0, -2);
-            var e = ParticlePresets.Sparkles(layer.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite(path));
-            e.Shape = EmitterShape.Box(new Vector2(11.5f, 17f));
-            e.RatePerSecond = i == 0 ? 5 : 3;
-            e.LifetimeMin = 3f;
-            e.LifetimeMax = 5f;
-            e.SpeedMin = 0.2f;
-            e.SpeedMax = 0.6f;
-            e.Gravity = new Vector2(0, 0.05f);
-            e.Drag = 0;
-            e.StartSizeMin = i == 0 ? 0.5f : 0.35f;
-            e.StartSizeMax = i == 0 ? 1.1f : 0.7f;
-            e.Blend = BlendMode.Alpha;
-            // Just in front of the background picture, behind both figures.
-            e.SortingLayer = SortingLayers.Default;
-            e.SortingOrder = -95;
-            e.Color = Color.White.WithAlpha(0.8f);
+            var e = ParticlePresets.Sparkles(layer.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite(path), new ParticleSettings
+            {
+                Shape = EmitterShape.Box(new Vector2(11.5f, 17f)),
+                RatePerSecond = i == 0 ? 5 : 3,
+                LifetimeMin = 3f,
+                LifetimeMax = 5f,
+                SpeedMin = 0.2f,
+                SpeedMax = 0.6f,
+                Gravity = new Vector2(0, 0.05f),
+                Drag = 0,
+                StartSizeMin = i == 0 ? 0.5f : 0.35f,
+                StartSizeMax = i == 0 ? 1.1f : 0.7f,
+                Blend = BlendMode.Alpha,
+                // Just in front of the background picture, behind both figures.
+                SortingLayer = SortingLayers.Default,
+                SortingOrder = -95,
+                Color = Color.White.WithAlpha(0.8f),
+            });
         }
         go.SetActive(false);
     }
@@ -158,14 +162,14 @@ public static class BattleBuilder
         var body = go.CreateChild("Silhouette");
         (string Name, string Path, int Order)[] parts =
         [
-            ("Body", FigureLayout.BodySprite, FigureLayout.Body),
-            ("Head", FigureLayout.HeadSprite, FigureLayout.Head),
-            ("Hands", FigureLayout.HandsSprite, FigureLayout.Hands),
-            ("BaseTop", FigureLayout.BaseTopSprite, FigureLayout.BaseTop),
-            ("BaseBottom", FigureLayout.BaseBottomSprite, FigureLayout.BaseBottom),
-            ("Eyelid", FigureLayout.EyelidSprite, FigureLayout.Eyelid),
-            ("Hair", FigureLayout.DefaultHairSprite, FigureLayout.Hair),
-            ("EyesOpen", FigureLayout.EyesOpenSprite, FigureLayout.EyesOpen),
+            ("Body", FigureLayout.BodySprite, FigureSorting.Body),
+            ("Head", FigureLayout.HeadSprite, FigureSorting.Head),
+            ("Hands", FigureLayout.HandsSprite, FigureSorting.Hands),
+            ("BaseTop", FigureLayout.BaseTopSprite, FigureSorting.BaseTop),
+            ("BaseBottom", FigureLayout.BaseBottomSprite, FigureSorting.BaseBottom),
+            ("Eyelid", FigureLayout.EyelidSprite, FigureSorting.Eyelid),
+            ("Hair", FigureLayout.DefaultHairSprite, FigureSorting.Hair),
+            ("EyesOpen", FigureLayout.EyesOpenSprite, FigureSorting.EyesOpen),
         ];
         foreach (var (name, path, order) in parts)
         {
@@ -182,25 +186,27 @@ public static class BattleBuilder
     {
         var go = parent.CreateChild("AppearParticles");
         go.Transform.LocalPosition = new Vector2(2.3f, -8.12f);
-        var e = ParticlePresets.Sparkles(go.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
-        e.Loop = false;
-        e.Duration = 0.6f;
-        e.RatePerSecond = 0;
+        var e = ParticlePresets.Sparkles(go.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Loop = false,
+            Duration = 0.6f,
+            RatePerSecond = 0,
+            // A fountain of sparkles rising from where it stands (the feet, for the reveal).
+            Shape = EmitterShape.Box(new Vector2(3.4f, 1.5f)),
+            Direction = 90,
+            Spread = 40,
+            SpeedMin = 5f,
+            SpeedMax = 11f,
+            LifetimeMin = 0.9f,
+            LifetimeMax = 1.5f,
+            StartSizeMin = 0.3f,
+            StartSizeMax = 0.75f,
+            Blend = BlendMode.Alpha,
+            StartColors = [Color.Hex("#FFD0EA"), Color.Hex("#FFC233"), Color.Hex("#C39BFF"), Color.White],
+            SortingOrder = 60,
+        });
         e.Bursts.Add(new ParticleBurst(0f, 34));
         e.Bursts.Add(new ParticleBurst(0.2f, 18));
-        // A fountain of sparkles rising from where it stands (the feet, for the reveal).
-        e.Shape = EmitterShape.Box(new Vector2(3.4f, 1.5f));
-        e.Direction = 90;
-        e.Spread = 40;
-        e.SpeedMin = 5f;
-        e.SpeedMax = 11f;
-        e.LifetimeMin = 0.9f;
-        e.LifetimeMax = 1.5f;
-        e.StartSizeMin = 0.3f;
-        e.StartSizeMax = 0.75f;
-        e.Blend = BlendMode.Alpha;
-        e.StartColors = [Color.Hex("#FFD0EA"), Color.Hex("#FFC233"), Color.Hex("#C39BFF"), Color.White];
-        e.SortingOrder = 60;
         return go;
     }
 
@@ -217,13 +223,15 @@ public static class BattleBuilder
         var line = frame.CreateChild("AnimatedLine");
         line.Transform.LocalPosition = new Vector2(RandomChar.BattlePosition.X, 6.75f);
         var sparkles = line.CreateChild("LineParticles");
-        var e = ParticlePresets.Sparkles(sparkles.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
-        e.Shape = EmitterShape.Box(new Vector2(4.6f, 0.15f));
-        e.RatePerSecond = 40;
-        e.StartSizeMin = 0.2f;
-        e.StartSizeMax = 0.5f;
-        e.Gravity = new Vector2(0, 0.8f);
-        e.SortingOrder = 70;
+        var e = ParticlePresets.Sparkles(sparkles.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(4.6f, 0.15f)),
+            RatePerSecond = 40,
+            StartSizeMin = 0.2f,
+            StartSizeMax = 0.5f,
+            Gravity = new Vector2(0, 0.8f),
+            SortingOrder = 70,
+        });
 
         var glow = line.CreateChild("Glow");
         var glowSprite = world.Assets.GetSprite("Kit/Glow");
@@ -280,15 +288,17 @@ public static class BattleBuilder
                 star.AddComponent(new SpriteRenderer { Sprite = starSprite, Color = Color.White, SortingLayer = SortingLayers.Effects, SortingOrder = 152 });
                 star.Transform.LocalScale = new Vector2(0.62f / Math.Max(starSprite.Size.X, 0.01f) / fx.Transform.LocalScale.X);
                 var trail = fx.CreateChild("Trail");
-                var e = ParticlePresets.Sparkles(trail.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"));
-                e.RatePerSecond = 70;
-                e.StartColors = [Color.White, tint, Color.Hex("#FFE68A")];
-                e.Shape = EmitterShape.Circle(0.25f);
-                e.LifetimeMin = 0.3f;
-                e.LifetimeMax = 0.6f;
-                e.StartSizeMin = 0.25f;
-                e.StartSizeMax = 0.55f;
-                e.SortingOrder = 151;
+                var e = ParticlePresets.Sparkles(trail.AddComponent(new ParticleEmitter { PlayOnAwake = false }), world.Assets.GetSprite("Kit/Sparkle"), new ParticleSettings
+                {
+                    RatePerSecond = 70,
+                    StartColors = [Color.White, tint, Color.Hex("#FFE68A")],
+                    Shape = EmitterShape.Circle(0.25f),
+                    LifetimeMin = 0.3f,
+                    LifetimeMax = 0.6f,
+                    StartSizeMin = 0.25f,
+                    StartSizeMax = 0.55f,
+                    SortingOrder = 151,
+                });
                 // Scale is undone so the trail keeps its own size under the orb's scale.
                 trail.Transform.LocalScale = new Vector2(1f / fx.Transform.LocalScale.X);
             }

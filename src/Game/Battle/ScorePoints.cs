@@ -25,17 +25,6 @@ public static class ScorePoints
     public static double Step(int phase) => phase == 1 ? 0.05 : 0.07;
 
     /// <summary>
-    /// A side's points over a whole battle: phases 1 and 2 always, phase 3 when earrings, necklace or bag is worn.
-    /// The screen draws the same points phase by phase as it counts.
-    /// </summary>
-    public static int Total(IRandomSource random, BattleSide side, bool jewellery)
-    {
-        var total = Draw(random, side, 1) + Draw(random, side, 2);
-        if (jewellery) total += Draw(random, side, 3);
-        return total;
-    }
-
-    /// <summary>
     /// When the opponent's count stops level with the player's, its label jumps to two more, so a side that is
     /// still counting cannot end on the same number by accident; null leaves the label as it is.
     /// </summary>

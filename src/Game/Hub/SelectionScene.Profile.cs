@@ -34,7 +34,7 @@ public sealed partial class SelectionScene
 
     public void Profile_Btn()
     {
-        PlayHubSound(0);
+        PlayHubSound(HubSounds.ProfileOpen);
         StartCoroutine(OpenProfile());
     }
 
@@ -50,7 +50,7 @@ public sealed partial class SelectionScene
 
     public void CrossProfile_Btn()
     {
-        PlayHubSound(2);
+        PlayHubSound(HubSounds.ProfileClose);
         if (ProfilePanel == null) return;
         if (PP_Out != null) ProfilePanel.Transform.Move(PP_Out.Transform.Position, 0.31f).Ease(Ease.Linear);
         ProfilePanel.Transform.Scale(0f, 0.31f).Ease(Ease.Linear);
@@ -68,7 +68,7 @@ public sealed partial class SelectionScene
 
     public void NameInput()
     {
-        PlayHubSound(6);
+        PlayHubSound(HubSounds.NameEdit);
         if (EditField == null) return;
         EditField.Interactable = true;
         EditField.GameObject.SetActive(true);
@@ -110,7 +110,7 @@ public sealed partial class SelectionScene
             EditField.SetTextWithoutNotify(name);
             return;
         }
-        PlayHubSound(5);
+        PlayHubSound(HubSounds.PanelOpen);
         ErrorDimScr?.SetActive(true);
         if (ErrorPanel != null)
         {
@@ -123,7 +123,7 @@ public sealed partial class SelectionScene
 
     public void OkError_Btn()
     {
-        PlayHubSound(4);
+        PlayHubSound(HubSounds.Ok);
         ErrorPanel?.SetActive(false);
         ErrorDimScr?.SetActive(false);
     }
@@ -135,7 +135,7 @@ public sealed partial class SelectionScene
 
     public void AvatarEdit_Btn()
     {
-        PlayHubSound(1);
+        PlayHubSound(HubSounds.AvatarListOpen);
         ScrnDim?.SetActive(true);
         if (AvatarPanel == null) return;
         AvatarPanel.SetActive(true);
@@ -146,7 +146,7 @@ public sealed partial class SelectionScene
 
     public void AvatarCross_Btn()
     {
-        PlayHubSound(4);
+        PlayHubSound(HubSounds.Ok);
         if (AvatarPanel == null) return;
         AvatarPanel.Transform.Scale(0f, 0.38f);
         StartCoroutine(AfterAvatarListClosed());
@@ -164,7 +164,7 @@ public sealed partial class SelectionScene
     /// <summary>An avatar entry: it becomes the profile's picture and the saved "UserIcon".</summary>
     public void ChangeAvatar_Btn()
     {
-        PlayHubSound(3);
+        PlayHubSound(HubSounds.AvatarPick);
         var entry = World.Input.CurrentSelected;
         var picture = entry?.Child(0)?.GetComponent<Image>()?.Sprite;
         if (entry == null || picture == null)

@@ -9,6 +9,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Hub.Popups;
 using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Hub;
@@ -36,7 +37,7 @@ public sealed partial class SelectionScene
         if (card == null) return;
         SetThemeCardsInteractable(false);
         SetPlayButton(false);
-        PlayHubSound(19);
+        PlayHubSound(HubSounds.CardTap);
 
         var lockTheme = card.GetComponent<LockTheme>();
         if (lockTheme is not { Locked: true })
@@ -48,7 +49,7 @@ public sealed partial class SelectionScene
         SetPlayCollider(false);
         if (MessageCard?.Child(2)?.GetComponent<Label>() is { } text) text.Text = LockMessage(lockTheme.Lockedtrophies);
         if (GemThemeVal != null) GemThemeVal.Text = NumberText.Format(lockTheme.GemsVal);
-        PopupSound(11);
+        PopupSound(PopupSounds.Purchase);
         if (MessagePu == null) return;
         MessagePu.SetActive(true);
         BarsOnTop(false, true, ThemePopupBarOrder);
@@ -98,7 +99,7 @@ public sealed partial class SelectionScene
     /// <summary>Closes the lock message without unlocking.</summary>
     public void OkMessage()
     {
-        PlayHubSound(4);
+        PlayHubSound(HubSounds.Ok);
         BarsNormal();
         MessagePu?.SetActive(false);
         StartCoroutine(FreeBoardAfter(0.07));
@@ -141,7 +142,7 @@ public sealed partial class SelectionScene
 
     private void ShowNoGems(int price)
     {
-        PopupSound(11);
+        PopupSound(PopupSounds.Purchase);
         MessagePu?.SetActive(false);
         if (NoGemsPu == null)
         {

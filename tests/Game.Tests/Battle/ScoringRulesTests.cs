@@ -15,7 +15,9 @@ public sealed class ScoringRulesTests
     public void Totals_stay_in_their_band_and_reach_both_ends(BattleSide side, bool jewellery, int min, int max)
     {
         var random = new RandomSource(5);
-        var totals = Enumerable.Range(0, 20000).Select(_ => ScorePoints.Total(random, side, jewellery)).ToList();
+        // Phases 1 and 2 always count, phase 3 when earrings, necklace or bag is worn.
+        int Total() => ScorePoints.Draw(random, side, 1) + ScorePoints.Draw(random, side, 2) + (jewellery ? ScorePoints.Draw(random, side, 3) : 0);
+        var totals = Enumerable.Range(0, 20000).Select(_ => Total()).ToList();
         Assert.Equal(min, totals.Min());
         Assert.Equal(max, totals.Max());
     }

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Testing;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Tests.Styling;
@@ -59,6 +60,21 @@ public class FigureLayoutTests
     [InlineData(35, "MakeupLayers")]
     public void Player_slots_are_named_by_their_role(int index, string name) =>
         Assert.Equal(name, new PlayerFixture().Slot(index).Name);
+
+    // The art and the game once disagreed here: the spare face slots sort with the face light, and the slot
+    // hidden with a bag sorts with what the hands hold.
+    [Theory]
+    [InlineData(21, 23)]
+    [InlineData(22, 23)]
+    [InlineData(26, 38)]
+    [InlineData(9, 38)]
+    [InlineData(24, 38)]
+    public void The_built_figure_sorts_its_slots_by_the_table_the_art_draws_with(int slot, int order)
+    {
+        var sprite = new PlayerFixture().Slot(slot).GetComponent<SpriteRenderer>()!;
+        Assert.Equal(order, sprite.SortingOrder);
+        Assert.Equal(order, FigureSorting.PlayerSlot(slot));
+    }
 
     [Fact]
     public void The_player_starts_in_the_bare_look()

@@ -27,7 +27,7 @@ public sealed class RewardsHost
 
     public RewardsHost(int playerScore, int rivalScore, bool highDraws = false, Action<IKeyValueStore>? progress = null, AdsMode ads = AdsMode.Auto)
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         var world = new World(new WorldOptions
         {
             Scenes = GameSetup.CreateScenes(),

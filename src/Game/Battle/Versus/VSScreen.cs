@@ -68,9 +68,9 @@ public sealed class VSScreen : Component
         if (VsObject?.Child(2)?.Child(1)?.GetComponent<VersusAnimator>() is { } animator) animator.Enabled = true;
     }
 
-    public void VS_Sound1() => SelectionScene.instance?.PlayHubSound(21);
-    public void VS_PlayerCollide() => SelectionScene.instance?.PlayHubSound(22);
-    public void VS_VSText() => SelectionScene.instance?.PlayHubSound(23);
-    public void ThemeSound() => SelectionScene.instance?.PlayHubSound(24);
-    public void LineSound() => SelectionScene.instance?.PlayHubSound(25);
+    public void VS_Sound1() => SelectionScene.instance?.PlayHubSound(HubSounds.VsEnter);
+    public void VS_PlayerCollide() => SelectionScene.instance?.PlayHubSound(HubSounds.VsClash);
+    public void VS_VSText() => SelectionScene.instance?.PlayHubSound(HubSounds.VsText);
+    public void ThemeSound() => SelectionScene.instance?.PlayHubSound(HubSounds.VsTheme);
+    public void LineSound() => SelectionScene.instance?.PlayHubSound(HubSounds.VsBanner);
 }

@@ -38,9 +38,11 @@ public static class SplashSceneBuilder
 
         var sparkles = scene.CreateRoot("Sparkles");
         sparkles.Transform.LocalPosition = new Vector2(0, 2);
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(10, 14));
-        emitter.SortingLayer = SortingLayers.Default;
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(10, 14)),
+            SortingLayer = SortingLayers.Default,
+        });
 
         var front = ui.Canvas(scene, "SplashCanvas", sortingOrder: 10);
         var barIn = ui.Rect(front, "BarIn", new Vector2(10, 10), Anchors.Bottom, new Vector2(0, 330));

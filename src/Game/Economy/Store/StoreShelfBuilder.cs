@@ -40,11 +40,12 @@ public static class StoreShelfBuilder
         }
 
         var burst = content.CreateChild("PaidBurst");
-        var emitter = ParticlePresets.Confetti(burst.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Loop = false;
-        emitter.PlayOnAwake = false;
-        emitter.SortingLayer = SortingLayers.Overlay;
-        store.PaidBurst = emitter;
+        store.PaidBurst = ParticlePresets.Confetti(burst.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Loop = false,
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Overlay,
+        });
         store.PaidSound = ui.Sound(panel, "PaidSound", "Sfx/Coin");
         return store;
     }

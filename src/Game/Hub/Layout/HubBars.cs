@@ -37,13 +37,16 @@ public static class HubBars
         bar.AddComponent(new Canvas());
 
         var coins = bar.CreateChild("Coins");
-        var burst = ParticlePresets.Coins(coins.AddComponent<ParticleEmitter>(), ui.Sprite(currency == Currency.Gems ? "Kit/Gem" : currency == Currency.Trophies ? "Kit/Star" : "Kit/Coin"));
-        burst.Loop = false;
-        burst.PlayOnAwake = false;
+        var burst = ParticlePresets.Coins(coins.AddComponent<ParticleEmitter>(), ui.Sprite(currency == Currency.Gems ? "Kit/Gem" : currency == Currency.Trophies ? "Kit/Star" : "Kit/Coin"), new ParticleSettings
+        {
+            Loop = false,
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Overlay,
+            StartSizeMin = 0.35f,
+            StartSizeMax = 0.55f,
+        });
+        // The bar emits its coins itself when its total grows.
         burst.Bursts.Clear();
-        burst.SortingLayer = SortingLayers.Overlay;
-        burst.StartSizeMin = 0.35f;
-        burst.StartSizeMax = 0.55f;
         bar.AddComponent(new BarPulse { Burst = burst });
         return bar;
     }

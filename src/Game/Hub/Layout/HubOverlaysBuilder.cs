@@ -129,10 +129,12 @@ public static class HubOverlaysBuilder
         text.Outline = new TextOutline(Color.Hex("#4A1D4F"), 3f);
         ui.Label(overlay, "Tip", "Tip: match the theme to score big!", new Vector2(900, 70), 38, Color.White.WithAlpha(0.9f), Anchors.Bottom, new Vector2(0, 200), bold: false);
         var sparkles = overlay.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(1000, 1600));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 6;
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(1000, 1600)),
+            SortingLayer = SortingLayers.Overlay,
+            RatePerSecond = 6,
+        });
 
         // 5: continue, 6: today's deals.
         var cont = ui.Button(overlay, "ContinueBtn", "Tap to continue", new Vector2(600, 120), hub.TapContinue2_fun, Anchors.Bottom, new Vector2(0, 560), "Kit/ButtonGreen", 48);

@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
@@ -13,25 +14,6 @@ namespace RunwayRivals.Game.Hub.Layout;
 /// <summary>The pop-up controller with its second sound list, the settings, task and spin windows, and their hub buttons.</summary>
 public static class HubPopupsBuilder
 {
-    /// <summary>Object name and clip of each entry of the second sound list, in child order.</summary>
-    public static readonly (string Name, string Clip)[] SecondSounds =
-    [
-        ("SettingsOpen", "Sfx/Pop"),     // 0
-        ("SettingsClose", "Sfx/Whoosh"), // 1
-        ("Switch", "Sfx/Click"),         // 2
-        ("SpinOpen", "Sfx/Pop"),         // 3
-        ("EventsOpen", "Sfx/Swoosh"),    // 4
-        ("TasksOpen", "Sfx/Slide"),      // 5
-        ("TasksClose", "Sfx/Whoosh"),    // 6
-        ("BoxClaim", "Sfx/Unlock"),      // 7
-        ("Tooltip", "Sfx/Tick"),         // 8
-        ("CashFly", "Sfx/Coin"),         // 9
-        ("GemFly", "Sfx/Sparkle"),       // 10
-        ("FreeCash", "Sfx/Purchase"),    // 11
-        ("Gem", "Sfx/Gem"),              // 12
-    ];
-
-    public const int SpinTrophies = 13;
 
     public static void Build(HubBuild b)
     {
@@ -39,9 +21,11 @@ public static class HubPopupsBuilder
         var hub = b.Hub;
         var go = ui.Rect(b.PopupCanvas, "PUSelection", new Vector2(10, 10));
         var pop = go.AddComponent(new PUSelection { Hub = hub, ScreenEvent = hub.EventScreen });
+        // The hub's outside links (more games, rating, privacy policy) open through the scene utility.
+        go.AddComponent<Helper>();
 
         var sounds = go.CreateChild("Sound2_Obj");
-        foreach (var (name, clip) in SecondSounds) ui.Sound(sounds, name, clip);
+        foreach (var (name, clip) in PopupSounds.Table) ui.Sound(sounds, name, clip);
         pop.Sound2_Obj = sounds;
         var switches = go.AddComponent(new SoundSettingsPanel());
         for (var i = 0; i < sounds.Transform.ChildCount; i++) switches.Sounds.Add(sounds.Child(i)!.GetComponent<Engine.Audio.AudioSource>());
@@ -169,7 +153,7 @@ public static class HubPopupsBuilder
         var wheel = Wheel(ui, go, new Vector2(0, 90));
         wheel.GetComponent<Image>()!.Greyscale = true;
         ui.Image(wheel, "Lock", "GameUi/Lock", new Vector2(170, 170)).RaycastTarget = false;
-        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
+        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {RoadMapRow.SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
         ui.Button(go, "SpinOk", "OK", new Vector2(300, 120), pop.Cross_SpinPu, Anchors.Bottom, new Vector2(0, 95), "Kit/ButtonPink", 56);
         go.Transform.Position = pop.Out_SpinPu.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;
@@ -207,10 +191,12 @@ public static class HubPopupsBuilder
 
         var free = HubPanelKit.MenuButton(ui, canvas, "FreeCashBtn", "GameUi/IconVideo", "+150", 970, 840, pop.RewardedVideo);
         ui.Image(free.GameObject, "Cash", "Cash", new Vector2(62, 62), Anchors.TopRight, new Vector2(-6, -22)).RaycastTarget = false;
-        var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"));
-        burst.PlayOnAwake = false;
-        burst.SortingLayer = SortingLayers.Ui;
-        burst.SortingOrder = 1000;
+        var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1000,
+        });
         pop.FreeCashBurst = burst;
 
         HubPanelKit.MenuButton(ui, canvas, "SettingsBtn", "GameUi/IconSettings", "Settings", 970, 1040, pop.Setting_Btn);

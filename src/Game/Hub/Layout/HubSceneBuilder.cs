@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -53,16 +54,8 @@ public static class HubSceneBuilder
         versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingBar = controller.LoadingBar;
 
         BuildSounds(b);
-        controller.RandomChar_Name.AddRange(OpponentNames);
+        controller.RandomChar_Name.AddRange(OpponentNames.All);
     }
-
-    /// <summary>Opponent names the reveal draws from (at least 15).</summary>
-    public static readonly string[] OpponentNames =
-    [
-        "Glitter Gigi", "Velvet Vee", "Coco Catwalk", "Bella Blush", "Runway Rosa", "Sassy Suki", "Lulu Lashes",
-        "Diva Dani", "Posh Penny", "Kiki Couture", "Mimi Mascara", "Tiara Tess", "Zara Sparkle", "Nova Glam",
-        "Pearl Pose", "Holly Heels", "Roxy Ribbon", "Fifi Fringe",
-    ];
 
     private static void BuildMusic(Scene scene, UiFactory ui)
     {

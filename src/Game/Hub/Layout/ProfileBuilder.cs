@@ -5,13 +5,13 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
+using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
 /// <summary>The profile button of the top bar, the profile panel with the name field, the empty-name error and the avatar list.</summary>
 public static class ProfileBuilder
 {
-    public const int AvatarCount = 33;
     public const int OpenAvatars = 7;
     public const string FirstAvatarHint = "Next avatar unlock at 8";
 
@@ -162,13 +162,13 @@ public static class ProfileBuilder
 
         const int columns = 4;
         const float columnPitch = 190, rowPitch = 162;
-        var rows = (AvatarCount + columns - 1) / columns;
+        var rows = (Avatars.Count + columns - 1) / columns;
         var contentHeight = ListWindowHeight - SelectionScene.AvatarListTop;
         var content = window.CreateChild("Content");
         var contentRect = content.AddComponent(new RectTransform { Size = new Vector2(780, contentHeight), Pivot = new Vector2(0.5f, 0) });
         content.Transform.LocalPosition = new Vector2(0, SelectionScene.AvatarListTop);
         var top = contentHeight - (contentHeight - rows * rowPitch) / 2;
-        for (var n = 0; n < AvatarCount; n++)
+        for (var n = 0; n < Avatars.Count; n++)
         {
             var x = (n % columns - (columns - 1) / 2f) * columnPitch;
             var y = top - (n / columns + 0.5f) * rowPitch;

@@ -315,11 +315,13 @@ public static class RoadMapBuilder
         ui.Label(part, "Value", "0", new Vector2(190, 70), 50, Color.White, Anchors.Center, new Vector2(40, 0));
         var iconImage = ui.Image(part, "Icon", icon, new Vector2(110, 110), Anchors.Left, new Vector2(30, 4));
         iconImage.RaycastTarget = false;
-        var sparkle = ParticlePresets.Sparkles(iconImage.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        sparkle.PlayOnAwake = false;
-        sparkle.SortingLayer = SortingLayers.Ui;
-        sparkle.SortingOrder = 1000;
-        sparkle.Shape = EmitterShape.Circle(0.6f);
+        var sparkle = ParticlePresets.Sparkles(iconImage.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1000,
+            Shape = EmitterShape.Circle(0.6f),
+        });
         part.AddComponent(new CurrencyBar { Currency = currency });
     }
 
@@ -328,12 +330,14 @@ public static class RoadMapBuilder
     {
         var fly = ui.Rect(panel, name, new Vector2(120, 120));
         ui.Image(fly, "Icon", icon, new Vector2(120, 120)).RaycastTarget = false;
-        var trail = ParticlePresets.Sparkles(fly.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        trail.PlayOnAwake = false;
-        trail.RatePerSecond = 60;
-        trail.Shape = EmitterShape.Circle(0.4f);
-        trail.SortingLayer = SortingLayers.Ui;
-        trail.SortingOrder = order;
+        var trail = ParticlePresets.Sparkles(fly.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            RatePerSecond = 60,
+            Shape = EmitterShape.Circle(0.4f),
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = order,
+        });
         fly.SetActive(false);
         return fly;
     }

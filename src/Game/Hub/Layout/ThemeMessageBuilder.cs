@@ -77,16 +77,18 @@ public static class ThemeMessageBuilder
     private static ParticleEmitter UnlockSparkles(HubBuild b)
     {
         var go = b.Scene.CreateRoot("UnlockSparkles");
-        var emitter = ParticlePresets.Sparkles(go.AddComponent<ParticleEmitter>(), b.Ui.Sprite("Kit/Sparkle"));
-        emitter.PlayOnAwake = false;
-        emitter.Loop = false;
-        emitter.RatePerSecond = 0;
-        emitter.Duration = 0.8f;
+        var emitter = ParticlePresets.Sparkles(go.AddComponent<ParticleEmitter>(), b.Ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            Loop = false,
+            RatePerSecond = 0,
+            Duration = 0.8f,
+            SpeedMin = 1.5f,
+            SpeedMax = 4f,
+            SortingLayer = SortingLayers.Overlay,
+            SortingOrder = 20,
+        });
         emitter.Bursts.Add(new ParticleBurst(0f, 36));
-        emitter.SpeedMin = 1.5f;
-        emitter.SpeedMax = 4f;
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.SortingOrder = 20;
         return emitter;
     }
 }

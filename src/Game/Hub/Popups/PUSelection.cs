@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Settings;
 
@@ -35,20 +36,7 @@ public sealed class PUSelection : Component
     public SoundSettingsPanel? Switches;
     public SelectionScene? Hub;
 
-    public string MoreGamesLink = "";
-    public string RateLink = "";
-    public string PolicyLink = "";
-
     private SelectionScene? OpenHub => Hub ?? SelectionScene.instance;
-
-    protected override void Awake()
-    {
-        var settings = World.Services.Find<GameSettings>();
-        if (settings == null) return;
-        if (MoreGamesLink.Length == 0) MoreGamesLink = settings.MoreGameLink;
-        if (RateLink.Length == 0) RateLink = settings.RateLink;
-        if (PolicyLink.Length == 0) PolicyLink = settings.PolicyLink;
-    }
 
     protected override void Start()
     {
@@ -62,7 +50,7 @@ public sealed class PUSelection : Component
 
     public void Setting_Btn()
     {
-        Sound(0);
+        Sound(PopupSounds.SettingsOpen);
         Setting_DM?.SetActive(true);
         if (SoundPanel == null) return;
         SoundPanel.SetActive(true);
@@ -78,7 +66,7 @@ public sealed class PUSelection : Component
     private IEnumerator<Wait?> AfterSettingsClosed()
     {
         yield return Wait.Seconds(0.15);
-        Sound(1);
+        Sound(PopupSounds.SettingsClose);
         yield return Wait.Seconds(0.5);
         Setting_DM?.SetActive(false);
         // Put away once shrunk, so the closed card takes no presses.
@@ -93,7 +81,7 @@ public sealed class PUSelection : Component
 
     public void TaskPanel_Btn()
     {
-        Sound(5);
+        Sound(PopupSounds.TasksOpen);
         Setting_DM?.SetActive(true);
         OpenHub?.BarsOnTop(true, true, BarsAbovePopups);
         OpenHub?.ShowPlusButtons(false);
@@ -108,7 +96,7 @@ public sealed class PUSelection : Component
 
     public void Cross_TaskPanel()
     {
-        Sound(6);
+        Sound(PopupSounds.TasksClose);
         for (var i = 0; i < 3; i++) TaskParticles?.Child(i)?.SetActive(false);
         OpenHub?.BarsNormal();
         OpenHub?.ShowPlusButtons(true);
@@ -131,7 +119,7 @@ public sealed class PUSelection : Component
 
     public void SpinPULock()
     {
-        Sound(3);
+        Sound(PopupSounds.SpinOpen);
         Setting_DM?.SetActive(true);
         if (Spin_PU == null || In_SpinPu == null) return;
         Spin_PU.SetActive(true);
@@ -141,7 +129,7 @@ public sealed class PUSelection : Component
 
     public void Cross_SpinPu()
     {
-        OpenHub?.PlayHubSound(4);
+        OpenHub?.PlayHubSound(HubSounds.Ok);
         if (Spin_PU != null && Out_SpinPu != null)
         {
             Spin_PU.Transform.Move(Out_SpinPu.Transform.Position, 0.35f).Ease(Ease.Linear);
@@ -160,7 +148,7 @@ public sealed class PUSelection : Component
     /// <summary>The spin button once unlocked: the wheel's own window.</summary>
     public void SpinWheel_Btn()
     {
-        Sound(3);
+        Sound(PopupSounds.SpinOpen);
         Setting_DM?.SetActive(true);
         if (SpinSoon_PU == null) return;
         SpinSoon_PU.SetActive(true);
@@ -170,7 +158,7 @@ public sealed class PUSelection : Component
 
     public void SpinSoonClose_Btn()
     {
-        OpenHub?.PlayHubSound(4);
+        OpenHub?.PlayHubSound(HubSounds.Ok);
         SpinSoon_PU?.Transform.Scale(0f, 0.3f).Ease(Ease.InBack);
         StartCoroutine(AfterSpinSoonClosed());
     }
@@ -186,7 +174,7 @@ public sealed class PUSelection : Component
 
     public void CardEvent_Btn()
     {
-        Sound(4);
+        Sound(PopupSounds.EventsOpen);
         var hub = OpenHub;
         hub?.RM_Dim?.SetActive(true);
         if (ScreenEvent == null) return;
@@ -198,20 +186,20 @@ public sealed class PUSelection : Component
 
     public void MoreGames_Btn()
     {
-        Sound(10);
-        WebLinks.Open(World, MoreGamesLink);
+        Sound(PopupSounds.Sparkle);
+        Helper.Instance(World)?.CallBackMoreLink();
     }
 
     public void RateUs()
     {
-        Sound(10);
-        WebLinks.Open(World, RateLink);
+        Sound(PopupSounds.Sparkle);
+        Helper.Instance(World)?.CallBackRateLink();
     }
 
     public void PrivacyPolicy_Btn()
     {
-        Sound(10);
-        WebLinks.Open(World, PolicyLink);
+        Sound(PopupSounds.Sparkle);
+        Helper.Instance(World)?.CallBackPolicyLink();
     }
 
     // ----- rewards -----
@@ -222,7 +210,7 @@ public sealed class PUSelection : Component
     {
         if (OpenHub?.Store is { } store) store.PlayerPrefAddAssign(FreeCash, 0);
         else Wallet.Of(World).Add(Currency.Cash, FreeCash);
-        Sound(11);
+        Sound(PopupSounds.Purchase);
         FreeCashBurst?.Play();
     }
 

@@ -10,7 +10,7 @@ public static class MatchMapBuilder
 {
     public const float NodePitch = 240f;
     public const float RoadSwing = 250f;
-    private const float ViewHeight = 1390f;
+    private const float ViewHeight = 1500f;
 
     public static void Build(MatchBuild b)
     {
@@ -19,7 +19,8 @@ public static class MatchMapBuilder
         b.Screen.MapPanel = panel;
         ui.FullScreenImage(panel, "BG", "Match3/MapBackground");
 
-        var view = ui.Rect(panel, "MapView", new Vector2(1080, ViewHeight), Anchors.Center, new Vector2(0, -110));
+        // The view reaches under the title ribbon, so the road scrolls away behind it rather than at a hard edge.
+        var view = ui.Rect(panel, "MapView", new Vector2(1080, ViewHeight), Anchors.Center, new Vector2(0, -55));
         view.AddComponent(new Image { Color = Color.Hex("#FFFFFF00") });
         view.AddComponent<RectClip>();
         var height = LevelTable.Count * NodePitch + 260;

@@ -81,6 +81,8 @@ public sealed partial class MatchScene
                 ? $"Only {run.GoalLeft} points to go!"
                 : $"Only {run.GoalLeft} {MatchLevel.KindName(run.Level.Kind, run.GoalLeft)} to go!";
         ExtraMovesBtn?.SetActive(!run.ExtraMovesTaken);
+        // Without the offer the line moves down into its place, so the card has no hole.
+        if (FailText != null) FailText.Transform.LocalPosition = FailText.Transform.LocalPosition with { Y = run.ExtraMovesTaken ? -90 : 0 };
         Open(FailPanel);
     }
 

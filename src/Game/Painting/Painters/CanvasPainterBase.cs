@@ -71,6 +71,8 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     private protected virtual RenderTexture? StrokeCanvas => m_rt;
     private protected abstract bool IsColorfulLine { get; }
     private protected abstract bool IsNoneType { get; }
+    /// <summary>A scribble painted straight onto the canvas (not through an overlay buffer).</summary>
+    private protected abstract bool IsPlainScribble { get; }
 
     public string sortingLayerName
     {
@@ -121,7 +123,35 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
         }
     }
 
-    public abstract bool isErase { get; set; }
+    /// <summary>Switches the pen between painting and erasing by changing how it blends.</summary>
+    public bool isErase
+    {
+        get => m_isEraser;
+        set
+        {
+            if (value == m_isEraser) return;
+            m_isEraser = value;
+            if (!m_inited || m_penMat == null) return;
+            m_penMat.SetFloat(MaterialProps.Cutoff, 0f);
+            var line = IsLineType;
+            if (value)
+            {
+                m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.Zero);
+                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
+                if (line) m_penMat.SetFloat(MaterialProps.FactorA, 0f);
+                return;
+            }
+            m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.SrcAlpha);
+            if (line)
+            {
+                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
+                m_penMat.SetFloat(MaterialProps.FactorA, 1f);
+            }
+            // Switching back leaves a None painter blending source alpha twice, as it always has.
+            else if (IsNoneType) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.SrcAlpha);
+            else if (IsPlainScribble) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.One);
+        }
+    }
 
     protected override void Start()
     {

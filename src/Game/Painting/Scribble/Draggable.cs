@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Rig;
@@ -97,8 +98,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         else
         {
             lid?.SetActive(false);
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 
@@ -109,8 +110,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         f.Lid.Play();
         if (val == 3)
         {
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 

@@ -2,6 +2,7 @@ using RunwayRivals.Engine;
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Figure;
@@ -17,11 +18,11 @@ public static class FigureBuilder
     public static PlayerFigure BuildPlayer(GameObject parent, World world)
     {
         var holder = parent.CreateChild("Character");
-        AddSprite(holder, world, FigureLayout.BodySprite, FigureLayout.Body);
+        AddSprite(holder, world, FigureLayout.BodySprite, FigureSorting.Body);
 
         var items = holder.CreateChild("Char");
-        Sprite(holder, world, new SlotSpec("Head", FigureLayout.Head, FigureLayout.HeadSprite, true));
-        Sprite(holder, world, new SlotSpec("Hands", FigureLayout.Hands, FigureLayout.HandsSprite, true));
+        Sprite(holder, world, new SlotSpec("Head", FigureSorting.Head, FigureLayout.HeadSprite, true));
+        Sprite(holder, world, new SlotSpec("Hands", FigureSorting.Hands, FigureLayout.HandsSprite, true));
 
         foreach (var slot in FigureLayout.PlayerSlots) Sprite(items, world, slot);
 
@@ -45,11 +46,11 @@ public static class FigureBuilder
     public static OpponentFigure BuildOpponent(GameObject parent, World world)
     {
         var holder = parent.CreateChild("CharRandom");
-        AddSprite(holder, world, FigureLayout.BodySprite, FigureLayout.Body);
+        AddSprite(holder, world, FigureLayout.BodySprite, FigureSorting.Body);
 
         var items = holder.CreateChild("Items");
-        Sprite(holder, world, new SlotSpec("Head", FigureLayout.Head, FigureLayout.HeadSprite, true));
-        Sprite(holder, world, new SlotSpec("Hands", FigureLayout.Hands, FigureLayout.HandsSprite, true));
+        Sprite(holder, world, new SlotSpec("Head", FigureSorting.Head, FigureLayout.HeadSprite, true));
+        Sprite(holder, world, new SlotSpec("Hands", FigureSorting.Hands, FigureLayout.HandsSprite, true));
         foreach (var slot in FigureLayout.OpponentSlots) Sprite(items, world, slot);
 
         var lid = holder.AddComponent(new EyelidBlink { Lid = items.Child(OpponentSlot.Eyelid) });
@@ -61,7 +62,7 @@ public static class FigureBuilder
     public static CompactFigure BuildCompact(GameObject parent, World world)
     {
         var figure = parent.CreateChild("CharObj");
-        AddSprite(figure, world, FigureLayout.BodySprite, FigureLayout.Body);
+        AddSprite(figure, world, FigureLayout.BodySprite, FigureSorting.Body);
         foreach (var slot in FigureLayout.CompactSlots) Sprite(figure, world, slot);
 
         var face = figure.CreateChild("Face");

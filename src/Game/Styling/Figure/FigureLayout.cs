@@ -1,10 +1,12 @@
+using RunwayRivals.FigureLayers;
+using static RunwayRivals.FigureLayers.FigureSorting;
+
 namespace RunwayRivals.Game.Styling.Figure;
 
 /// <summary>
-/// The layout and drawing orders of the three figures, in child order. Every figure sprite is pivot-aligned,
-/// so each sits at local (0, 0) of its parent. The orders match the art's own layering; the ones the blink rule
-/// switches (eye shade 18/29, eyelash 25/-40) sit around the open eye (13), lens (15) and lid (27): with the lid
-/// shown the lashes go behind the head and the eye shade in front of the lid.
+/// The layout of the three figures, in child order: names, starting sprites and drawing orders, the orders read
+/// from the table the art draws with (<see cref="FigureSorting"/>). Every figure sprite is pivot-aligned, so each
+/// sits at local (0, 0) of its parent.
 /// </summary>
 public static class FigureLayout
 {
@@ -22,84 +24,51 @@ public static class FigureLayout
     public const string LipShineSprite = "Figure/LipShine";
     public const string FaceLightSprite = "Figure/FaceLight";
 
-    // Body, back to front; bags and wands sit under the front copy of the hands so they look held.
-    public const int Wings = -30;
-    public const int Body = 0;
-    public const int Head = 1;
-    public const int Shoes = 2;
-    public const int BaseBottom = 3;
-    public const int BaseTop = 4;
-    public const int Bottom = 5;
-    public const int Top = 6;
-    public const int Dress = 7;
-    public const int Necklace = 10;
-    public const int Bracelet = 11;
-    public const int Scarf = 12;
-    public const int Bag = 38;
-    public const int Wand = 38;
-    public const int Hands = 40;
-
-    // Face, back to front; hair covers the face, and earrings, crowns and glasses go over the hair.
-    public const int EyesOpen = 13;
-    public const int Blush = 14;
-    public const int Lens = 15;
-    public const int EyeShade = 18;
-    public const int Lipstick = 20;
-    public const int LipShine = 21;
-    public const int NoseShine = 22;
-    public const int FaceLight = 23;
-    public const int Eyelash = 25;
-    public const int Eyebrow = 26;
-    public const int Eyelid = 27;
-    public const int Hair = 30;
-    public const int Earring = 32;
-    public const int HeadBand = 34;
-    public const int Glasses = 35;
-
-    /// <summary>Eye shade of the compact figure while its lid is open.</summary>
-    public const int CompactEyeShade = 19;
-
     /// <summary>Slots the rules never touch and that hold no picture.</summary>
-    private static SlotSpec Spare(int index) => new("Spare_" + index, 0, null, true);
+    private static SlotSpec Spare(int index) => new("Spare_" + index, Body, null, true);
+
+    /// <summary>Slot n of the player's item container, sorted as the shared table says.</summary>
+    private static SlotSpec Player(int index, string name, string? sprite = null, bool shown = false) =>
+        new(name, FigureSorting.PlayerSlot(index), sprite, shown);
 
     /// <summary>Slots 0 to 34 of the player's item container, in the bare look.</summary>
     public static readonly IReadOnlyList<SlotSpec> PlayerSlots =
     [
-        new("Dress", Dress),
-        new("BaseTop", BaseTop, BaseTopSprite, true),
-        new("BaseBottom", BaseBottom, BaseBottomSprite, true),
-        new("Top", Top),
-        new("Bottom", Bottom),
-        new("Hair", Hair, DefaultHairSprite, true),
-        new("Shoes", Shoes),
-        new("Earring", Earring),
-        new("Necklace", Necklace),
-        new("Bag", Bag),
-        new("NoseShine", NoseShine, NoseShineSprite, true),
-        new("LipShine", LipShine, LipShineSprite, true),
-        new("EyesOpen", EyesOpen, EyesOpenSprite, true),
-        new("Eyelid", Eyelid, EyelidSprite),
-        new("EyeBrowPreview", Eyebrow),
-        new("EyelashesPreview", Eyelash),
-        new("EyeShadePreview", EyeShade),
-        new("LenseSlot", Lens, DefaultLenseSprite, true),
-        new("BlushOnPreview", Blush),
-        new("LipPreview", Lipstick),
-        new("FaceLight", FaceLight, FaceLightSprite, true),
-        Spare(21),
-        Spare(22),
-        new("WingsFairy", Wings),
-        new("StickFairy", Wand),
-        Spare(25),
-        new("HandProp", Wand, null, true),
-        Spare(27),
-        Spare(28),
-        new("ZBandFairy", HeadBand),
-        new("GlassesAcc", Glasses),
-        new("BraceletAcc", Bracelet),
-        Spare(32),
-        new("AScarf", Scarf),
-        new("LensePreview", Lens),
+        Player(0, "Dress"),
+        Player(1, "BaseTop", BaseTopSprite, true),
+        Player(2, "BaseBottom", BaseBottomSprite, true),
+        Player(3, "Top"),
+        Player(4, "Bottom"),
+        Player(5, "Hair", DefaultHairSprite, true),
+        Player(6, "Shoes"),
+        Player(7, "Earring"),
+        Player(8, "Necklace"),
+        Player(9, "Bag"),
+        Player(10, "NoseShine", NoseShineSprite, true),
+        Player(11, "LipShine", LipShineSprite, true),
+        Player(12, "EyesOpen", EyesOpenSprite, true),
+        Player(13, "Eyelid", EyelidSprite),
+        Player(14, "EyeBrowPreview"),
+        Player(15, "EyelashesPreview"),
+        Player(16, "EyeShadePreview"),
+        Player(17, "LenseSlot", DefaultLenseSprite, true),
+        Player(18, "BlushOnPreview"),
+        Player(19, "LipPreview"),
+        Player(20, "FaceLight", FaceLightSprite, true),
+        Player(21, "Spare_21", null, true),
+        Player(22, "Spare_22", null, true),
+        Player(23, "WingsFairy"),
+        Player(24, "StickFairy"),
+        Player(25, "Spare_25", null, true),
+        Player(26, "HandProp", null, true),
+        Player(27, "Spare_27", null, true),
+        Player(28, "Spare_28", null, true),
+        Player(29, "ZBandFairy"),
+        Player(30, "GlassesAcc"),
+        Player(31, "BraceletAcc"),
+        Player(32, "Spare_32", null, true),
+        Player(33, "AScarf"),
+        Player(34, "LensePreview"),
     ];
 
     /// <summary>The five paintable makeup layers of the player's figure (children of slot 35), in layer order.</summary>
@@ -122,7 +91,7 @@ public static class FigureLayout
         new("Shoes", Shoes),
         new("Earring", Earring),
         new("Necklace", Necklace),
-        new("Bag", Bag),
+        new("Bag", HandHeld),
         Spare(8),
         new("EyesOpen", EyesOpen, EyesOpenSprite, true),
         new("Eyelid", Eyelid, EyelidSprite),
@@ -136,9 +105,9 @@ public static class FigureLayout
         new("LipShine", LipShine, LipShineSprite, true),
         new("FaceLight", FaceLight, FaceLightSprite, true),
         new("WingsFairy", Wings),
-        new("StickFairy", Wand),
+        new("StickFairy", HandHeld),
         Spare(22),
-        new("HandProp", Wand, null, true),
+        new("HandProp", HandHeld, null, true),
         Spare(24),
         Spare(25),
         new("ZBandFairy", HeadBand),
@@ -160,7 +129,7 @@ public static class FigureLayout
         new("Shoes", Shoes),
         new("Earring", Earring),
         new("Necklace", Necklace),
-        new("Bag", Bag),
+        new("Bag", HandHeld),
         new("GlassesAcc", Glasses),
         new("BraceletAcc", Bracelet),
     ];

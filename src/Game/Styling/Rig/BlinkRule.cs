@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Styling.Rig;
@@ -53,8 +54,8 @@ public sealed class BlinkRule : Component
         if (lid == null || openEye == null) return;
         var closed = lid.ActiveSelf;
         openEye.SetActive(!closed);
-        var lash = (closed ? -40 : FigureLayout.Eyelash) + raise;
-        var shade = (closed ? 29 : FigureLayout.EyeShade) + raise;
+        var lash = (closed ? FigureSorting.EyelashWhileLid : FigureSorting.Eyelash) + raise;
+        var shade = (closed ? FigureSorting.EyeShadeWhileLid : FigureSorting.EyeShade) + raise;
         if (player)
         {
             var layers = items.Child(PlayerSlot.MakeupLayers);
@@ -73,7 +74,7 @@ public sealed class BlinkRule : Component
         var lid = face.Child(CompactSlot.FaceEyelid);
         if (lid == null) return;
         var closed = lid.ActiveSelf;
-        DrawOrder.Set(face.Child(CompactSlot.FaceEyeShade), closed ? 29 : FigureLayout.CompactEyeShade);
+        DrawOrder.Set(face.Child(CompactSlot.FaceEyeShade), closed ? FigureSorting.EyeShadeWhileLid : FigureSorting.CompactEyeShade);
         face.Child(CompactSlot.FaceEyelash)?.SetActive(!closed);
     }
 

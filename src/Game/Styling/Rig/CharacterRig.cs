@@ -2,6 +2,7 @@ using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Figure;
@@ -29,7 +30,7 @@ public sealed class CharacterRig
     ];
 
     /// <summary>Eye shade previews are drawn above the lid so the colour reads on a closed eye too.</summary>
-    public const int EyeShadePreviewOrder = 29;
+    public const int EyeShadePreviewOrder = FigureSorting.EyeShadeWhileLid;
 
     private readonly IAssetCatalogue _assets;
     private readonly GameManager _session;
@@ -254,7 +255,7 @@ public sealed class CharacterRig
         }
         if (!Show(slot, sprite)) return false;
         Figure.Lid.Stop();
-        DrawOrder.Set(Slot(PlayerSlot.EyelashPreview), FigureLayout.Eyelash);
+        DrawOrder.Set(Slot(PlayerSlot.EyelashPreview), FigureSorting.Eyelash);
         if (slot == PlayerSlot.EyeShadePreview) DrawOrder.Set(Slot(slot), EyeShadePreviewOrder);
         if (slot == PlayerSlot.LensPreview) Hide(PlayerSlot.Lens);
         return true;
@@ -265,7 +266,7 @@ public sealed class CharacterRig
     {
         var lensPreviewed = IsVisible(PlayerSlot.LensPreview);
         foreach (var slot in PreviewSlots) Hide(slot);
-        DrawOrder.Set(Slot(PlayerSlot.EyeShadePreview), FigureLayout.EyeShade);
+        DrawOrder.Set(Slot(PlayerSlot.EyeShadePreview), FigureSorting.EyeShade);
         if (lensPreviewed) Slot(PlayerSlot.Lens)?.SetActive(true);
         Figure.Lid.Play();
     }

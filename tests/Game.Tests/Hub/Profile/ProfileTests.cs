@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
+using RunwayRivals.Game.Hub.Profile;
 using RunwayRivals.Game.Tests.Hub.Popups;
 using RunwayRivals.Engine.Testing;
 
@@ -138,7 +139,7 @@ public class ProfileTests
     public void Avatars_unlock_in_groups_with_the_trophy_count(int trophies, int open, string hint, bool icon)
     {
         var f = WithAvatarList(trophies);
-        for (var n = 0; n < ProfileBuilder.AvatarCount; n++)
+        for (var n = 0; n < Avatars.Count; n++)
         {
             var entry = Entry(f, n);
             Assert.Equal(n < open, entry.GetComponent<Button>()!.Interactable);
@@ -146,7 +147,7 @@ public class ProfileTests
         }
         Assert.Equal(hint, f.Label(f.Hub.AvatarPanel!.Child(1)));
         Assert.Equal(icon, f.Hub.AvatarPanel.Child(1)!.Child(0)!.ActiveSelf);
-        if (open < ProfileBuilder.AvatarCount) Assert.False(Entry(f, open).GetComponent<Button>()!.Click());
+        if (open < Avatars.Count) Assert.False(Entry(f, open).GetComponent<Button>()!.Click());
     }
 
     [Fact]

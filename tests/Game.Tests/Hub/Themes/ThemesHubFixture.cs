@@ -25,7 +25,7 @@ public sealed class ThemesHubFixture
 {
     public ThemesHubFixture(IKeyValueStore? store = null, AdsMode ads = AdsMode.Auto, int seed = 3)
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         Store = store ?? new MemoryKeyValueStore();
         // A returning player: the hub's first-visit profile would reset the totals the test sets.
         Store.SetInt("Name", 1);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Painting.Face;
 using RunwayRivals.Game.Painting.Painters;
@@ -16,7 +17,7 @@ public sealed class FacePaintingTests
 
     public FacePaintingTests()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         _test = TestWorld.WithScene(SketchPadSceneBuilder.Build, assets: new FaceArt());
         _test.Step(2);
         _test.Tap(_test.Find("FaceTabBtn"));
@@ -139,7 +140,7 @@ public sealed class FacePaintingTests
     public void The_layers_sit_at_the_rig_drawing_orders_and_the_brush_rests_off_the_face_until_touched()
     {
         var orders = Screen.Layers.Select(l => l.GetComponent<RenderTexturePainter>()!.sortingOrder).ToArray();
-        Assert.Equal([FigureLayout.Lipstick, FigureLayout.Blush, FigureLayout.EyeShade, FigureLayout.Eyelash, FigureLayout.Eyebrow], orders);
+        Assert.Equal([FigureSorting.Lipstick, FigureSorting.Blush, FigureSorting.EyeShade, FigureSorting.Eyelash, FigureSorting.Eyebrow], orders);
         Assert.All(Screen.Layers, l => Assert.Equal(l.GetComponent<RenderTexturePainter>()!.sortingOrder, l.tempPainter!.sortingOrder));
         Assert.Equal(FacePageBuilder.BrushRest, Screen.Brush!.Transform.Position);
     }

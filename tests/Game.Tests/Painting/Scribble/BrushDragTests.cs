@@ -14,7 +14,7 @@ public sealed class BrushDragTests
 
     public BrushDragTests()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         _brush = _f.Test.World.CreateObject("Tool").AddComponent<Draggable>();
         _f.Test.Step();
     }

@@ -28,7 +28,7 @@ public sealed class ItemsScreen
 {
     public ItemsScreen(Action<IKeyValueStore>? progress = null, AdsMode ads = AdsMode.Auto, string theme = "Prom")
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         Session = GameManager.Instance;
         Store = new MemoryKeyValueStore();
         Store.SetInt("CashTotal", 1000);

@@ -21,7 +21,7 @@ public sealed class MakeupStage
 
     public MakeupStage()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         GamePlay_Script.Ad_Counter = 0;
         Test = TestWorld.WithScene(GamePlaySceneBuilder.Build, assets: new FaceArt());
         Test.Step(2);

@@ -1,8 +1,9 @@
 using RunwayRivals.Engine.Core;
+using RunwayRivals.Game.Core;
 
-namespace RunwayRivals.Game.Core;
+namespace RunwayRivals.Game.Tests;
 
-/// <summary>Keeps events in memory; the default when nothing else was installed, and handy in tests.</summary>
+/// <summary>Keeps the game's analytics events in memory, for tests to read back.</summary>
 public sealed class MemoryAnalytics : IAnalytics
 {
     public List<(string Name, (string Name, object? Value)[] Parameters)> Events { get; } = [];
