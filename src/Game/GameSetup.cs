@@ -3,8 +3,8 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Core.Scenes;
 using RunwayRivals.Game.Hub.Layout;
+using RunwayRivals.Game.Routing;
 
 namespace RunwayRivals.Game;
 
@@ -30,6 +30,7 @@ public static class GameSetup
     public static void Install(World world, GameEnvironment environment)
     {
         world.Services.Set(environment);
+        world.Services.Set(new GameRun(environment.DataDirectory, environment.Seed));
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
         world.Services.Set<IWallClock>(new MovableWallClock(environment.Clock ?? new SystemWallClock()));
@@ -44,7 +45,7 @@ public static class GameSetup
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
         world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, EventLogFileName)));
         AdsStartUp.Install(world);
-        world.Scenes.SceneLoaded += Core.Hints.HintDirector.Attach;
+        world.Scenes.SceneLoaded += RunwayRivals.Game.Hints.HintDirector.Attach;
     }
 
     /// <summary>The analytics event log in the data folder, one JSON object a line.</summary>

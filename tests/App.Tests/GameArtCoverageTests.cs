@@ -6,8 +6,8 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.App.Tests;
 

@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Tests.Ads;
 
 namespace RunwayRivals.Game.Tests;
 

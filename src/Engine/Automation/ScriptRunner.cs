@@ -181,11 +181,24 @@ public sealed class ScriptRunner : IFrameObserver
         yield return true;
     }
 
+    /// <summary>How long drag-from waits at most for its object to stop moving.</summary>
+    public const double SettleSeconds = 2;
+
     private static IEnumerable<bool> DragFrom(World world, DragFromCommand c)
     {
         var go = Require(world, c.Target);
         foreach (var step in ScrollIntoView(go)) yield return step;
+        // A finger takes hold of what stands still: a brush still gliding home is waited for (a while at most).
         var from = OnScreenCentre(world, go);
+        var waitUntil = world.Time.Time + SettleSeconds;
+        while (world.Time.Time < waitUntil)
+        {
+            yield return true;
+            var now = OnScreenCentre(world, go);
+            var settled = Vector2.Distance(now, from) < 0.5f;
+            from = now;
+            if (settled) break;
+        }
         foreach (var step in Drag(world, from, c.To, c.Seconds)) yield return step;
     }
 

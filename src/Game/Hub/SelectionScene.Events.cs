@@ -87,6 +87,24 @@ public sealed partial class SelectionScene
         }));
     }
 
+    /// <summary>An event card's back button and Esc: the card goes and the events list it came from comes back.</summary>
+    public void BackToEvents(GameObject? card)
+    {
+        if (card == null) return;
+        CloseEventScrn(card);
+        StartCoroutine(EventsAfter(0.38, () =>
+        {
+            RM_Dim?.SetActive(true);
+            if (EventScreen == null) return;
+            EventScreen.SetActive(true);
+            if (EventScreen.GetComponent<CanvasGroup>() is { } group)
+            {
+                group.Alpha = 0;
+                group.Fade(1, 0.3f);
+            }
+        }));
+    }
+
     /// <summary>Pays the event's cash price and starts its battle; too little cash opens the cash pop-up instead.</summary>
     public void EventPlay_Btn(GameObject? card)
     {

@@ -6,9 +6,9 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
-using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Hub.Versus;
 
 namespace RunwayRivals.Game.Hub;
 

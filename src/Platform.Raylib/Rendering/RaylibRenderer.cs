@@ -323,7 +323,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         {
             var cp = rune.Value;
             if (cp < 32) continue;
-            var atlas = cp < 256 ? main : _fonts.AtlasFor(c.Font, main, cp) ?? main;
+            var atlas = cp < 256 ? main : _fonts.AtlasFor(c.Font, main, cp);
+            if (atlas == null)
+            {
+                pen += _fonts.AdvanceEm(c.Font, cp) * c.FontSize + c.Spacing;
+                continue;
+            }
             var g = atlas.Glyph(cp);
             var scale = c.FontSize / atlas.EmPixels;
             if (cp != ' ' && g.Width > 0 && g.Height > 0)

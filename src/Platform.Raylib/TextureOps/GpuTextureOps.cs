@@ -26,7 +26,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
     private Shader _scribble;
     private bool _loaded;
     private int _paintColor, _paintAlpha, _paintCutoff, _paintFactor;
-    private int _scribbleColor, _scribbleAlpha, _scribbleCutoff, _scribbleSource, _scribbleCoverage, _scribbleMask;
+    private int _scribbleColor, _scribbleAlpha, _scribbleCutoff, _scribbleSource, _scribbleCoverage, _scribbleMask, _scribbleSoftness;
 
     public GpuTextureOps(RaylibRenderer renderer) => _textures = renderer.Textures;
 
@@ -168,6 +168,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
             Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleColor, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
             Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleAlpha, material.Alpha, ShaderUniformDataType.Float);
             Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleCutoff, material.Cutoff, ShaderUniformDataType.Float);
+            Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleSoftness, material.CoverageSoftness, ShaderUniformDataType.Float);
             Sampler(_scribble, _scribbleSource, Resolve(material.GetTexture(MaterialProps.SourceTex), target));
             Sampler(_scribble, _scribbleCoverage, Resolve(material.GetTexture(MaterialProps.RenderTex), target));
             Sampler(_scribble, _scribbleMask, Resolve(material.GetTexture(MaterialProps.MaskTex), target));
@@ -278,6 +279,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         _scribbleSource = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uSource");
         _scribbleCoverage = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uCoverage");
         _scribbleMask = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uMask");
+        _scribbleSoftness = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uSoftness");
     }
 
     /// <summary>

@@ -69,6 +69,22 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Drag_from_takes_hold_of_an_object_once_it_has_stopped_moving()
+    {
+        var scene = new AutomationScene();
+        var puck = scene.World.CreateObject("Puck");
+        puck.Transform.Position = new System.Numerics.Vector2(-3, 0);
+        Engine.Tweening.TransformTweens.Move(puck.Transform, new System.Numerics.Vector2(3, 2), 0.5f);
+        var presses = puck.AddComponent<PressRecorder>().Presses;
+
+        var runner = scene.Run("drag-from Puck 540 960 0.2");
+
+        Assert.Equal(ScriptState.Completed, runner.State);
+        var rest = scene.World.Camera.WorldToScreen(new System.Numerics.Vector2(3, 2));
+        Assert.True(System.Numerics.Vector2.Distance(rest, presses[0]) < 1, $"pressed at {presses[0]}, the puck rests at {rest}");
+    }
+
+    [Fact]
     public void While_repeats_its_lines_until_the_object_is_gone_and_skips_them_when_it_is_not_there()
     {
         var scene = new AutomationScene();
@@ -172,6 +188,16 @@ public class ScriptRunnerTests
         finally
         {
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    private sealed class PressRecorder : Engine.Objects.Component
+    {
+        public List<System.Numerics.Vector2> Presses { get; } = [];
+
+        protected internal override void Update()
+        {
+            if (World.Input.PointerPressedThisFrame) Presses.Add(World.Input.PointerScreen);
         }
     }
 }

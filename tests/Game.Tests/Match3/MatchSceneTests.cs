@@ -4,6 +4,7 @@ using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Match3;
 using RunwayRivals.Game.Match3.Screen;
+using RunwayRivals.Game.Tests.Ads;
 using Xunit;
 
 namespace RunwayRivals.Game.Tests.Match3;

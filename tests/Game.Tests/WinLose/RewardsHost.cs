@@ -7,6 +7,7 @@ using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Tests.Ads;
 using RunwayRivals.Game.WinLose;
 
 namespace RunwayRivals.Game.Tests.WinLose;

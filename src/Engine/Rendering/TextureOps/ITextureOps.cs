@@ -107,4 +107,6 @@ public static class MaterialProps
     public const string BlendDst = "_BlendDst";
     public const string CullMode = "_CullMode";
     public const string FactorA = "_FactorA";
+    /// <summary>Scribble only: the coverage is read as the mean of four taps this many texels apart (0: one tap), softening its edges.</summary>
+    public const string CoverageSoftness = "_CoverageSoftness";
 }

@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Match3;
 
 namespace RunwayRivals.Game.Hub.Layout;
 

@@ -108,7 +108,10 @@ public static class HubOverlaysBuilder
             star.GetComponent<Image>()!.Greyscale = true;
         }
         var header = ui.Image(card.GameObject, "Header", "GameUi/Header", new Vector2(640, 150), Anchors.Top, new Vector2(0, 20));
-        ui.Label(header.GameObject, "Title", "Enjoying the runway?", new Vector2(580, 100), 50, Color.White, Anchors.Center, new Vector2(0, 8)).RaycastTarget = false;
+        // Within the ribbon's flat middle, shrunk to fit if need be.
+        var rateTitle = ui.Label(header.GameObject, "Title", "Enjoying the runway?", new Vector2(440, 90), 50, Color.White, Anchors.Center, new Vector2(0, 8));
+        rateTitle.RaycastTarget = false;
+        rateTitle.BestFit = true;
         ui.Label(card.GameObject, "Message", "Tap a star to rate Runway Rivals.", new Vector2(720, 100), 44, UiFactory.Ink,
             Anchors.Center, new Vector2(0, 90), bold: false).RaycastTarget = false;
         ui.Button(card.GameObject, "LaterBtn", "Later", new Vector2(300, 110), hub.RateLater_Btn, Anchors.Bottom, new Vector2(0, 80), "Kit/ButtonPurple", 46);

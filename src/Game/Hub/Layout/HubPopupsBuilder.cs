@@ -81,9 +81,9 @@ public static class HubPopupsBuilder
 
         ui.Button(go, "RateUsBtn", "Rate us", new Vector2(330, 120), pop.RateUs, Anchors.Bottom, new Vector2(-190, 290), "Kit/ButtonGold", 50);
         ui.Button(go, "PolicyBtn", "Privacy", new Vector2(330, 120), pop.PrivacyPolicy_Btn, Anchors.Bottom, new Vector2(190, 290), "Kit/ButtonPurple", 50);
-        Core.Hints.ShowHintsAgainButton? hints = null;
-        var hintsButton = ui.Button(go, "ShowHintsBtn", Core.Hints.ShowHintsAgainButton.Caption, new Vector2(500, 100), () => hints?.Press(), Anchors.Bottom, new Vector2(0, 165), "Kit/ButtonPink", 42);
-        hints = hintsButton.GameObject.AddComponent<Core.Hints.ShowHintsAgainButton>();
+        RunwayRivals.Game.Hints.ShowHintsAgainButton? hints = null;
+        var hintsButton = ui.Button(go, "ShowHintsBtn", RunwayRivals.Game.Hints.ShowHintsAgainButton.Caption, new Vector2(500, 100), () => hints?.Press(), Anchors.Bottom, new Vector2(0, 165), "Kit/ButtonPink", 42);
+        hints = hintsButton.GameObject.AddComponent<RunwayRivals.Game.Hints.ShowHintsAgainButton>();
         HubPanelKit.Text(ui, go, "Thanks", "Thank you for playing Runway Rivals!", new Vector2(720, 60), 34, new Vector2(0, -505), HubPanelKit.Plum);
 
         go.Transform.LocalScale = Vector2.Zero;

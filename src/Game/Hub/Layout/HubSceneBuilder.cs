@@ -28,7 +28,7 @@ public static class HubSceneBuilder
         var canvas = ui.Canvas(scene, "HubCanvas");
         var controller = scene.CreateRoot("SelectionScene").AddComponent<SelectionScene>();
         var selectionPanel = scene.CreateRoot("SelectionScene_Object");
-        var versus = scene.CreateRoot(Battle.Versus.VSScreen.ObjectName);
+        var versus = scene.CreateRoot(RunwayRivals.Game.Hub.Versus.VSScreen.ObjectName);
         var popups = ui.Canvas(scene, "PopupCanvas", PopupCanvasOrder);
 
         var b = new HubBuild { Scene = scene, Ui = ui, Canvas = canvas, PopupCanvas = popups, Hub = controller };
@@ -50,8 +50,8 @@ public static class HubSceneBuilder
         HubOverlaysBuilder.BuildRatePrompt(b);
         HubOverlaysBuilder.BuildLoading(b);
         Ads.AdTimerBuilder.Build(scene, ui, PopupCanvasOrder + 5);
-        versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingObj = controller.LoadingObj;
-        versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingBar = controller.LoadingBar;
+        versus.GetComponent<RunwayRivals.Game.Hub.Versus.VSScreen>()!.LoadingObj = controller.LoadingObj;
+        versus.GetComponent<RunwayRivals.Game.Hub.Versus.VSScreen>()!.LoadingBar = controller.LoadingBar;
 
         BuildSounds(b);
         controller.RandomChar_Name.AddRange(OpponentNames.All);

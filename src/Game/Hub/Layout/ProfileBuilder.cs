@@ -198,5 +198,6 @@ public static class ProfileBuilder
         var open = n < OpenAvatars;
         button.Interactable = open;
         lockIcon.GameObject.SetActive(!open);
+        frame.GameObject.AddComponent(new LockedAvatarTap { Hub = hub, Padlock = lockIcon.GameObject });
     }
 }

@@ -18,9 +18,10 @@ namespace RunwayRivals.Game.Hub.Layout;
 /// </summary>
 public static class RoadMapBuilder
 {
-    public const float ContentHeight = 7200;
+    // Room above the champion's trophy, so scrolled to the top it shows below the frame.
+    public const float ContentHeight = 7500;
     /// <summary>Where the track's origin sits in the content, so the dot's heights land inside it.</summary>
-    public const float TrackOffset = 3000;
+    public const float TrackOffset = 2850;
     public const float MapWindowHeight = 1640;
     public const float FrameInY = 810, FrameOutY = 1230;
     public const float StartHeight = -6360, FinishHeight = 520;
@@ -159,6 +160,8 @@ public static class RoadMapBuilder
             Segment(ui, segments, "Line" + (box + 1), "GameUi/Trophy", NumberText.Format(row.TrophiesNeeded),
                 new Vector2(0, row.DotHeight - 165), "GameUi/Counter", new Vector2(side * 108, 165), new Vector2(150, 20), "Kit/BarTrack");
         }
+        // The last box's own milestone already reads 30: the finish needs no second one.
+        segments.Child(1)!.SetActive(false);
         // The upper part of the path appears once the map has slid open.
         for (var n = SelectionScene.FirstHiddenSegment; n <= SelectionScene.LastHiddenSegment; n++) segments.Child(n)!.SetActive(false);
         return segments;
@@ -208,6 +211,7 @@ public static class RoadMapBuilder
             claim.Transform.LocalScale = RoadMap.ClaimRestScale;
             claim.GameObject.AddComponent<LoopingBounce>();
             claim.GameObject.SetActive(false);
+            box.AddComponent(new StatusPlateRule { Plate = plate.GameObject, Claim = claim.GameObject });
 
             Tooltip(ui, box, row);
 
@@ -248,9 +252,9 @@ public static class RoadMapBuilder
 
     private static void Finish(UiFactory ui, GameObject track)
     {
-        var crown = ui.Image(track, "FinishTrophy", "GameUi/Trophy", new Vector2(230, 230), Anchors.Center, new Vector2(0, FinishHeight + 60));
+        var crown = ui.Image(track, "FinishTrophy", "GameUi/Trophy", new Vector2(230, 230), Anchors.Center, new Vector2(0, FinishHeight));
         crown.RaycastTarget = false;
-        var label = ui.Label(track, "FinishText", "Champion!", new Vector2(500, 90), 64, Color.White, Anchors.Center, new Vector2(0, FinishHeight - 70));
+        var label = ui.Label(track, "FinishText", "Champion!", new Vector2(500, 90), 64, Color.White, Anchors.Center, new Vector2(0, FinishHeight - 150));
         label.Outline = new TextOutline(HubPanelKit.Plum, 7);
     }
 

@@ -3,8 +3,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hub.Versus;
 
 namespace RunwayRivals.Game.Hub.Layout;
 

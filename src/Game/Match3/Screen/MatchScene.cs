@@ -65,7 +65,7 @@ public sealed partial class MatchScene : Component
     protected override void Start()
     {
         World.Input.MultiTouchEnabled = false;
-        _runSeed = World.Services.Find<GameEnvironment>()?.Seed ?? World.Random.Range(0, int.MaxValue);
+        _runSeed = World.Services.Find<GameRun>()?.Seed ?? World.Random.Range(0, int.MaxValue);
         if (Input != null)
         {
             Input.View = View;

@@ -4,7 +4,7 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Painting.Painters;
 
@@ -24,6 +24,9 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     public string m_SortingLayerName = "Default";
     public int m_SortingOrder;
     public bool useVectorGraphic = true;
+
+    /// <summary>Texels over which the shown edge of a scribble canvas's coverage softens (anti-aliasing the brush's cut).</summary>
+    public const float ViewEdgeSoftness = 1.5f;
     public Texture? penTex;
     public Texture? m_sourceTex;
     public Texture? m_maskTex;
@@ -338,6 +341,8 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
             _viewMat.SetTexture(name, m_canvasMat.GetTexture(name));
         SetMatProperties(_viewMat, BlendFactors.One, BlendFactors.Zero, m_canvasMat.Color, m_canvasMat.Cutoff, m_canvasMat.Alpha);
         _viewMat.SetFloat(MaterialProps.CullMode, CullModes.Off);
+        // Shown with soft edges: the brush's cut reads smooth, while the canvas keeps its exact pixels.
+        _viewMat.SetFloat(MaterialProps.CoverageSoftness, ViewEdgeSoftness);
         Ops.Clear(_view, Color.Clear);
         Ops.DrawTexture(_view, new PaintRect(0, 0, _view.Width, _view.Height), null, _viewMat);
     }

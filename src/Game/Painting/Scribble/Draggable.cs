@@ -8,8 +8,8 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Painting.Scribble;
 
@@ -39,6 +39,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
     public void OnBeginDrag(PointerEvent e)
     {
         IsDragging = true;
+        // A glide home still running would keep pulling the brush away from the finger.
+        World.Tweens.Kill(GameObject);
         Particles?.Play();
         Log.Debug($"brush picked up at {e.ScreenPosition}");
         var val = GameManager.Instance.val;

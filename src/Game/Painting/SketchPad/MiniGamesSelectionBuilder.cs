@@ -2,8 +2,8 @@ using System.Numerics;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core.Scenes;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Routing;
 
 namespace RunwayRivals.Game.Painting.SketchPad;
 

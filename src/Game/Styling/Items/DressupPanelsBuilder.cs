@@ -7,7 +7,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Clock;
 using RunwayRivals.Game.Styling.Session;
 using static RunwayRivals.Game.Styling.Session.GamePlayBuild;
@@ -30,7 +30,9 @@ public static class DressupPanelsBuilder
     public static readonly Vector2 PriceIn = At(810, 1670), PriceOut = At(810, 2250);
 
     /// <summary>The wallet's place with the dress-up stage in (right edge, under the background button) and out (past the edge).</summary>
-    public static readonly Vector2 WalletIn = At(945, 620), WalletOut = At(1240, 620);
+    // Close to the right edge and a little small, clear of her side.
+    public static readonly Vector2 WalletIn = At(990, 600), WalletOut = At(1240, 600);
+    public const float WalletScale = 0.8f;
 
     /// <summary>Item sounds 0 to 9 of the price panel's sound list.</summary>
     public static readonly string[] ItemSoundClips =
@@ -323,6 +325,7 @@ public static class DressupPanelsBuilder
 
         // The wallet stands at the right edge, under the background button, while the dress-up stage is in.
         var wallet = ui.Rect(canvas, "Wallet", new Vector2(230, 180), Anchors.Center, WalletOut);
+        wallet.Transform.LocalScale = new Vector2(WalletScale);
         wallet.AddComponent<CanvasGroup>();
         wallet.AddComponent(new WalletFollow
         {

@@ -7,11 +7,11 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Painting.Face;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Clock;
-using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Session;
 

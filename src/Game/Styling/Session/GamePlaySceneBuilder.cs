@@ -4,15 +4,15 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Battle;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Face;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Styling.Battle;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Makeup;
-using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Session;
 

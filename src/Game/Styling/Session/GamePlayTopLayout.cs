@@ -31,7 +31,9 @@ public static class GamePlayTopLayout
 
     public static readonly Vector2 SubmitIn = At(850, 1805), SubmitOut = At(850, 2120);
     public static readonly Vector2 TopIn = At(540, 105), TopOut = At(540, -140);
-    public static readonly Vector2 TimerPlace = At(800, 250), TimerGone = At(1750, 250);
+    // High and a little small, so a crown on her head shows below it.
+    public static readonly Vector2 TimerPlace = At(820, 232), TimerGone = At(1750, 232);
+    public const float TimerScale = 0.85f;
     public static readonly Vector2 BgButtonIn = At(995, 420), BgButtonOut = At(1220, 420);
 
     /// <summary>Where the background chooser's holder sits: the right edge of the screen, half-way down.</summary>
@@ -191,6 +193,7 @@ public static class GamePlayTopLayout
         var avatar = ui.Image(b.TopCanvas, "TimerObj", "AvatarFold/Avatar_2", new Vector2(118, 118), Anchors.Center, TimerPlace + new Vector2(190, 0));
         avatar.PreserveAspect = true;
         var timerObj = avatar.GameObject;
+        timerObj.Transform.LocalScale = new Vector2(TimerScale);
         b.Screen.TimerObj = timerObj;
 
         var track = ui.Image(timerObj, "TimerTrack", "Kit/PanelDark", new Vector2(380, 118), Anchors.Center, new Vector2(-262, 0));

@@ -6,12 +6,12 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Makeup;
-using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Session;
 

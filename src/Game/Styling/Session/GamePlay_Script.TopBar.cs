@@ -65,7 +65,7 @@ public sealed partial class GamePlay_Script
         string folder, path;
         try
         {
-            folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder(World.Services.Find<GameEnvironment>()?.DataDirectory) : PicturesFolder;
+            folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder(World.Services.Find<GameRun>()?.DataDirectory) : PicturesFolder;
             Directory.CreateDirectory(folder);
             // Taking the name at once means a second press in the same second gets the next number, never this file.
             using (UniqueFile.CreateNew(Path.Combine(folder, $"RunwayRivals-{SavedDates.Now(World):yyyyMMdd-HHmmss}"), ".png", out path))

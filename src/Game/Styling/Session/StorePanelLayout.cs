@@ -5,7 +5,6 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Economy.Store;
-using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Styling.Store;
 
 namespace RunwayRivals.Game.Styling.Session;

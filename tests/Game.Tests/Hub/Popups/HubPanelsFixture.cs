@@ -1,4 +1,3 @@
-using RunwayRivals.Game.Ads;
 using System.Numerics;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
@@ -7,6 +6,7 @@ using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
@@ -14,6 +14,7 @@ using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Hub.Popups;
 using RunwayRivals.Game.Hub.Road;
+using RunwayRivals.Game.Tests.Ads;
 using RunwayRivals.Game.Tests.Core.Settings;
 using RunwayRivals.Game.Tests.Styling;
 

@@ -1,11 +1,11 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Hub.Profile;
 using RunwayRivals.Game.Tests.Hub.Popups;
-using RunwayRivals.Engine.Testing;
 
 namespace RunwayRivals.Game.Tests.Hub.Profile;
 
@@ -148,6 +148,20 @@ public class ProfileTests
         Assert.Equal(hint, f.Label(f.Hub.AvatarPanel!.Child(1)));
         Assert.Equal(icon, f.Hub.AvatarPanel.Child(1)!.Child(0)!.ActiveSelf);
         if (open < Avatars.Count) Assert.False(Entry(f, open).GetComponent<Button>()!.Click());
+    }
+
+    [Fact]
+    public void Tapping_a_locked_avatar_wiggles_its_padlock_and_chooses_nothing()
+    {
+        var f = WithAvatarList();
+        var locked = Entry(f, 8);
+        f.Test.Tap(locked);
+        f.Test.RunFor(0.1);
+
+        Assert.NotEqual(0f, locked.Child(1)!.Transform.LocalRotation);
+        Assert.NotEqual("Avatar_9", f.Store.GetString("UserIcon"));
+        f.Test.RunFor(0.5);
+        Assert.Equal(0f, locked.Child(1)!.Transform.LocalRotation, 2);
     }
 
     [Fact]

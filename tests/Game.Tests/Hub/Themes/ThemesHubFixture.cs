@@ -14,6 +14,8 @@ using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Hub.Themes;
+using RunwayRivals.Game.Match3;
+using RunwayRivals.Game.Tests.Ads;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 

@@ -3,10 +3,10 @@ using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Painting.Face;
 using RunwayRivals.Game.Painting.Painters;
 using RunwayRivals.Game.Painting.SketchPad;
-using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Tests.Painting.Face;
 

@@ -6,10 +6,11 @@ using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Styling.Items;
-using RunwayRivals.Game.Styling.Rig;
 using RunwayRivals.Game.Styling.Session;
+using RunwayRivals.Game.Tests.Ads;
 
 namespace RunwayRivals.Game.Tests.Styling.Items;
 

@@ -3,8 +3,8 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Session;
 using RunwayRivals.Game.Tests.Painting.Face;
 

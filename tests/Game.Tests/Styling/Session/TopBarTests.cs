@@ -1,7 +1,7 @@
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;
