@@ -52,6 +52,7 @@ public static class BattleBuilder
             TotalHairs = 14,
             TotalShoes = 17,
         });
+        rc.Scoring = battle.AddComponent(new BattleScoring { Battle = rc });
         var theme = GameManager.Instance.ThemeName;
 
         rc.BGParticles = BackgroundEffects(battle, world, theme);
