@@ -3,8 +3,7 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
-using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Match3;
 
 namespace RunwayRivals.Game.Styling.Battle;
 

@@ -4,18 +4,11 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Core.Saving;
-using RunwayRivals.Game.Figure;
-using RunwayRivals.Game.Figure.Catalogues;
-using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Items;
-using RunwayRivals.Game.Styling.Makeup;
 
 namespace RunwayRivals.Game.Styling.Session;
 
-/// <summary>The makeup stage's constants and item lists; its handlers forward to the screen's <see cref="Session.MakeupStage"/>.</summary>
+/// <summary>The makeup stage's constants and item lists; its handlers forward to the screen's <see cref="Session.MakeupChoice"/>.</summary>
 public sealed partial class GamePlay_Script
 {
     public const string Selected = "ChangeIcons/MU_Selected", UnSelected = "ChangeIcons/MU_UnSelected";
@@ -34,25 +27,25 @@ public sealed partial class GamePlay_Script
     /// <summary>The makeup item buttons of each category word, in panel order, for the lock refresh.</summary>
     public readonly Dictionary<string, List<GameObject>> MakeupItemButtons = new();
 
-    public MakeupStage MakeupStage = null!;
+    public MakeupChoice MakeupChoice = null!;
 
-    public void ChooseMakeupItem(ScribbleImageController? controller, GameObject button, Texture? texture) => MakeupStage.ChooseMakeupItem(controller, button, texture);
-    public void LipstickFun(GameObject button, string icon, string buttonName) => MakeupStage.LipstickFun(button, icon, buttonName);
-    public void blushFun(GameObject button, string icon, string buttonName) => MakeupStage.blushFun(button, icon, buttonName);
-    public void EyeShadeFun(GameObject button, string icon, string buttonName) => MakeupStage.EyeShadeFun(button, icon, buttonName);
-    public void EyelashFun(GameObject button, string icon, string buttonName) => MakeupStage.EyelashFun(button, icon, buttonName);
-    public void EyeBrowFun(GameObject button, string icon, string buttonName) => MakeupStage.EyeBrowFun(button, icon, buttonName);
-    public void LipstickApply(int n) => MakeupStage.LipstickApply(n);
-    public void BlushOnApply() => MakeupStage.BlushOnApply();
-    public void EyeShadeApply() => MakeupStage.EyeShadeApply();
-    public void EyelashApply() => MakeupStage.EyelashApply();
-    public void EyeBrowApply() => MakeupStage.EyeBrowApply();
-    public void Lense_fun() => MakeupStage.Lense_fun();
-    public void Lense_fun(GameObject button) => MakeupStage.Lense_fun(button);
-    public void LenseApply(int n) => MakeupStage.LenseApply(n);
-    public void MUPurchaseItems_fun(GameObject button) => MakeupStage.MUPurchaseItems_fun(button);
-    public void CloseMU_Panel() => MakeupStage.CloseMU_Panel();
-    public void MUBuy_fun() => MakeupStage.MUBuy_fun();
-    public void Cond_fun() => MakeupStage.Cond_fun();
-    public ScribbleImageController? Scribble(int layer) => MakeupStage.Scribble(layer);
+    public void ChooseMakeupItem(ScribbleImageController? controller, GameObject button, Texture? texture) => MakeupChoice.ChooseMakeupItem(controller, button, texture);
+    public void LipstickFun(GameObject button, string icon, string buttonName) => MakeupChoice.LipstickFun(button, icon, buttonName);
+    public void blushFun(GameObject button, string icon, string buttonName) => MakeupChoice.blushFun(button, icon, buttonName);
+    public void EyeShadeFun(GameObject button, string icon, string buttonName) => MakeupChoice.EyeShadeFun(button, icon, buttonName);
+    public void EyelashFun(GameObject button, string icon, string buttonName) => MakeupChoice.EyelashFun(button, icon, buttonName);
+    public void EyeBrowFun(GameObject button, string icon, string buttonName) => MakeupChoice.EyeBrowFun(button, icon, buttonName);
+    public void LipstickApply(int n) => MakeupChoice.LipstickApply(n);
+    public void BlushOnApply() => MakeupChoice.BlushOnApply();
+    public void EyeShadeApply() => MakeupChoice.EyeShadeApply();
+    public void EyelashApply() => MakeupChoice.EyelashApply();
+    public void EyeBrowApply() => MakeupChoice.EyeBrowApply();
+    public void Lense_fun() => MakeupChoice.Lense_fun();
+    public void Lense_fun(GameObject button) => MakeupChoice.Lense_fun(button);
+    public void LenseApply(int n) => MakeupChoice.LenseApply(n);
+    public void MUPurchaseItems_fun(GameObject button) => MakeupChoice.MUPurchaseItems_fun(button);
+    public void CloseMU_Panel() => MakeupChoice.CloseMU_Panel();
+    public void MUBuy_fun() => MakeupChoice.MUBuy_fun();
+    public void Cond_fun() => MakeupChoice.Cond_fun();
+    public ScribbleImageController? Scribble(int layer) => MakeupChoice.Scribble(layer);
 }

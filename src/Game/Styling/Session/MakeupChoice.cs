@@ -20,7 +20,7 @@ namespace RunwayRivals.Game.Styling.Session;
 /// and the framed close-up with its price panel that shows a priced item on the face until it is bought or put
 /// back. The screen keeps the handler names and forwards them here.
 /// </summary>
-public sealed class MakeupStage : Component
+public sealed class MakeupChoice : Component
 {
     public GamePlay_Script Screen = null!;
 
