@@ -1,4 +1,3 @@
-using System.Numerics;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Input;

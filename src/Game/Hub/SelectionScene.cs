@@ -5,7 +5,6 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
-using RunwayRivals.Game.Hub.Road;
 
 namespace RunwayRivals.Game.Hub;
 

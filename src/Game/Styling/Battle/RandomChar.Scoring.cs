@@ -1,6 +1,4 @@
-using System.Numerics;
 using RunwayRivals.Engine.Coroutines;
-using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Game.Match3;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Painting.Scribble;
 

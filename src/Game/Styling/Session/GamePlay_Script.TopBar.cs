@@ -1,15 +1,12 @@
 using System.Numerics;
-using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Styling.Session;
 

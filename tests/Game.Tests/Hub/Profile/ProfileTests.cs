@@ -1,5 +1,4 @@
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub.Layout;

@@ -1,7 +1,6 @@
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
-using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
