@@ -110,6 +110,7 @@ public class MatchSceneTests
         screen.TrySwap(A, B);
         host.Test.RunUntil(() => host.World.Find("ExtraMovesBtn") != null, 10);
         host.Test.Tap(host.Test.Find("ExtraMovesBtn"));
+        Assert.True(screen.AdNote!.ActiveInHierarchy);
         host.Test.RunFor(5);
         Assert.Equal(RunState.OutOfMoves, screen.Run!.State);
         Assert.Equal(0, screen.Run.MovesLeft);

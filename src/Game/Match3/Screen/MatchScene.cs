@@ -42,7 +42,7 @@ public sealed partial class MatchScene : Component
     // The win and out-of-moves panels.
     public List<Image> WinStars = [];
     public Label? WinScore, WinCash, FailText;
-    public GameObject? WinCashRow, WinContinue, ExtraMovesBtn;
+    public GameObject? WinCashRow, WinContinue, ExtraMovesBtn, AdNote;
     public ParticleEmitter? CoinFly, Confetti;
 
     private readonly Dictionary<int, int> _attempts = [];
