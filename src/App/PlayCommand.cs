@@ -110,7 +110,7 @@ public static class PlayCommand
             window?.Show();
 
             var runner = script == null ? null : new ScriptRunner(script) { QuitWhenDone = options.Headless };
-            var stats = options.FrameStatsPath == null ? null : new FrameStatsRecorder();
+            var stats = options.FrameStatsPath == null ? null : new FrameStatsRecorder(ResidentMemory.Bytes);
             var limit = window != null && options.EffectiveMaxSeconds is { } cap ? new GameTimeLimit(cap) : null;
             var startup = options.ExitAfterFirstFrame ? new StartupTimer(stdout) : null;
             var observer = CompositeFrameObserver.Of(runner, limit, startup, stats, icon, sound);

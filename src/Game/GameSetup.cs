@@ -21,7 +21,7 @@ public static class GameSetup
         .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, Stickers.StickerSceneBuilder.Build)
-        .Add(SceneRoutes.MiniGames, Painting.SketchPad.MiniGamesSelectionBuilder.Build)
+        .Add(SceneRoutes.MiniGames, MiniGames.MiniGamesSelectionBuilder.Build)
         .Add(SceneRoutes.Match, Match3.Screen.MatchSceneBuilder.Build)
         .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."))
         .Add(Painting.SketchPad.SketchPadSceneBuilder.SceneName, Painting.SketchPad.SketchPadSceneBuilder.Build);

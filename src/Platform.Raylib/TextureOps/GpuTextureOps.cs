@@ -37,8 +37,8 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        // The CPU pixels stay empty: the renderer draws the GL texture registered below.
-        var texture = new EngineTexture(name, width, height) { Filter = filter };
+        // The renderer draws the GL texture registered below; CPU pixels (all empty) are made only if someone asks.
+        var texture = new EngineTexture(name, width, height, () => new byte[width * height * 4]) { Filter = filter };
         var rt = new RenderTexture(texture, mipmaps);
         unsafe
         {
@@ -59,6 +59,8 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         return rt;
     }
 
+    public bool IsBlank(EngineTexture texture) => GpuRenderTargets.IsBlank(texture);
+
     public void Release(RenderTexture target)
     {
         if (target.IsReleased || target.Handle is not Target t) return;
@@ -76,6 +78,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.ClearScreenBuffers();
         End();
+        GpuRenderTargets.SetBlank(target.Texture, a == 0);
     }
 
     public void Blit(EngineTexture source, RenderTexture target)
@@ -89,6 +92,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         var full = new PaintRect(0, 0, target.Width, target.Height);
         Quad(full, texture);
         Finish();
+        GpuRenderTargets.SetBlank(target.Texture, GpuRenderTargets.IsBlank(source));
     }
 
     public void DrawTexture(RenderTexture target, PaintRect rect, EngineTexture? texture, Material material)
@@ -97,6 +101,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         var main = ApplyMaterial(material, target, texture);
         Quad(rect, main);
         Finish();
+        KeepTrackOfBlank(target, material);
     }
 
     public void DrawTriangleStrip(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material)
@@ -125,7 +130,24 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         Finish();
+        KeepTrackOfBlank(target, material);
     }
+
+    /// <summary>
+    /// A scribble draw whose coverage or mask is a blank target writes alpha 0, and blending zero alphas (any
+    /// factors) leaves alpha 0, so a blank target stays blank; every other draw may have left something.
+    /// </summary>
+    private static void KeepTrackOfBlank(RenderTexture target, Material material)
+    {
+        if (!GpuRenderTargets.IsBlank(target.Texture)) return;
+        var zeroAlpha = material.Shader == PaintShaders.Scribble
+            && (ReadsBlank(material.GetTexture(MaterialProps.RenderTex), target) || ReadsBlank(material.GetTexture(MaterialProps.MaskTex), target));
+        if (!zeroAlpha) GpuRenderTargets.SetBlank(target.Texture, false);
+    }
+
+    // The target itself reads as white while drawn into.
+    private static bool ReadsBlank(EngineTexture? texture, RenderTexture target) =>
+        texture != null && !ReferenceEquals(texture, target.Texture) && GpuRenderTargets.IsBlank(texture);
 
     private static void Vertex(in PaintVertex v)
     {

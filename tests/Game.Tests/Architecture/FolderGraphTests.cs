@@ -13,12 +13,13 @@ public sealed class FolderGraphTests
         "Routing",   // splash, loading and the small scenes every route passes through
         "Figure",    // the figures, their catalogues and rig
         "Stickers",  // the sticker game
-        "Painting",  // painters, scribble layers, checkers, canvases, the sketch pad and the mini-game menu
+        "Painting",  // painters, scribble layers, checkers, canvases, the sketch pad
         "Styling",   // the styling screen and the battle that runs on it
         "Hints",     // first-time hints over every screen
         "Hub",       // the hub and the versus intro it carries into the styling screen
         "WinLose",   // the rewards screen
         "Match3",    // the match-three game
+        "MiniGames", // the mini-games menu, the way into every side game
     ];
 
     [Fact]

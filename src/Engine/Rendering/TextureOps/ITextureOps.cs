@@ -54,6 +54,9 @@ public interface ITextureOps
 
     /// <summary>Draws independent triangles (three vertices each) in pixel coordinates with the material.</summary>
     void DrawTriangles(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material);
+
+    /// <summary>Whether a render texture is known to hold nothing but alpha 0; false when not known.</summary>
+    bool IsBlank(Texture texture) => false;
 }
 
 /// <summary>A rectangle in pixels, y downwards.</summary>

@@ -20,6 +20,8 @@ public sealed class SoftwareTextureOps : ITextureOps
 
     public void Release(RenderTexture target) => target.MarkReleased();
 
+    public bool IsBlank(Texture texture) => AlphaBounds.Known(texture) is { IsEmpty: true };
+
     public void Clear(RenderTexture target, Color color)
     {
         if (!Usable(target)) return;

@@ -331,6 +331,13 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     {
         if (!_viewDirty || m_rt == null || m_canvasMat == null || m_canvasMat.Shader != PaintShaders.Scribble) return;
         _viewDirty = false;
+        // Nothing rubbed on yet: the view would show nothing, so it is let go until something is.
+        if (m_canvasMat.GetTexture(MaterialProps.RenderTex) is { } coverage && Ops.IsBlank(coverage))
+        {
+            if (_view != null) Ops.Release(_view);
+            _view = null;
+            return;
+        }
         if (_view == null || _view.Width != m_rt.Width || _view.Height != m_rt.Height)
         {
             if (_view != null) Ops.Release(_view);

@@ -129,9 +129,21 @@ public sealed class FacePaintingTests
         Assert.Equal(0, ShownAlpha(layer, spot));
     }
 
+    [Fact]
+    public void A_layer_holds_a_shown_picture_only_once_something_is_rubbed_on()
+    {
+        Choose("Lip");
+        _test.Step(2);
+        Assert.Null(Screen.Layers[MakeupLayer.Lipstick].LayerPainter!.ShownTexture);
+
+        Rub(FaceArt.Lips - new Vector2(0.5f, 0), FaceArt.Lips + new Vector2(0.5f, 0));
+        Assert.NotNull(Screen.Layers[MakeupLayer.Lipstick].LayerPainter!.ShownTexture);
+    }
+
     private byte ShownAlpha(int layer, Vector2 figure)
     {
-        var texture = Screen.Layers[layer].LayerPainter!.ShownTexture!;
+        // A layer with nothing rubbed on shows no texture at all.
+        if (Screen.Layers[layer].LayerPainter!.ShownTexture is not { } texture) return 0;
         var (x, y) = FaceArt.CanvasPixel(figure);
         return texture.Pixels[(y * texture.Width + x) * 4 + 3];
     }
