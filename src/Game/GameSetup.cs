@@ -21,7 +21,7 @@ public static class GameSetup
         .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, Stickers.StickerSceneBuilder.Build)
-        .Add(SceneRoutes.MiniGames, Painting.SketchPad.MiniGamesSelectionBuilder.Build)
+        .Add(SceneRoutes.MiniGames, MiniGames.MiniGamesSelectionBuilder.Build)
         .Add(SceneRoutes.Match, Match3.Screen.MatchSceneBuilder.Build)
         .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."))
         .Add(Painting.SketchPad.SketchPadSceneBuilder.SceneName, Painting.SketchPad.SketchPadSceneBuilder.Build);
@@ -33,8 +33,9 @@ public static class GameSetup
         world.Services.Set(new GameRun(environment.DataDirectory, environment.Seed));
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
-        world.Services.Set(environment.Clock ?? new SystemWallClock());
+        world.Services.Set<IWallClock>(new MovableWallClock(environment.Clock ?? new SystemWallClock()));
         world.Services.Set(new AdsBehaviour(environment.Ads, environment.Seed));
+        world.Services.Set(environment.Checkout ?? new Economy.Checkout.SimulatedCheckout(world, environment.Purchases));
         world.Services.Set(environment.AdSettings ?? AdSettings.Load(AdSettings.DefaultPath));
         var attribution = environment.Attribution ?? new SimulatedAttribution(Path.Combine(environment.DataDirectory, SimulatedAttribution.FileName));
         world.Services.Set<IAttributionService>(attribution);

@@ -10,15 +10,17 @@ public sealed class FolderGraphTests
     [
         "Core",      // session state, saved progress, money, tasks, settings, effects, the UI factory
         "Ads",       // the ad facade and mediation manager, simulated
+        "Economy",   // the store and its checkout, deals, daily tasks, the spin wheel
         "Routing",   // splash, loading and the small scenes every route passes through
         "Figure",    // the figures, their catalogues and rig
         "Stickers",  // the sticker game
-        "Painting",  // painters, scribble layers, checkers, canvases, the sketch pad and the mini-game menu
+        "Painting",  // painters, scribble layers, checkers, canvases, the sketch pad
         "Styling",   // the styling screen and the battle that runs on it
         "Hints",     // first-time hints over every screen
         "Hub",       // the hub and the versus intro it carries into the styling screen
         "WinLose",   // the rewards screen
         "Match3",    // the match-three game
+        "MiniGames", // the mini-games menu, the way into every side game
     ];
 
     [Fact]
