@@ -142,7 +142,8 @@ public class WheelTests
     [MemberData(nameof(SharedStarts))]
     public void The_day_timer_and_the_spin_windows_do_not_disturb_each_other(string why, Action<Engine.Storage.IKeyValueStore> saved)
     {
-        var f = new HubPanelsFixture(s =>
+        // A clock that moves at every reading, as the real one does: a missing date must still read as over.
+        var f = new HubPanelsFixture(clockTick: TimeSpan.FromMilliseconds(1), progress: s =>
         {
             saved(s);
             // The saved dates above are written in the invariant form; read them back in this culture.
@@ -155,8 +156,10 @@ public class WheelTests
         Assert.True(tasks.TimeLeft() > TimeSpan.Zero, why);
         Assert.True(Popup(f).TimeLeft() > TimeSpan.Zero, why);
         Assert.InRange(f.Store.GetInt("Day"), 1, 7);
+        Assert.NotEqual("", f.Store.GetString("SavedDate"));
         var day = f.Store.GetInt("Day");
 
+        f.Clock.Tick = TimeSpan.Zero;
         var dayEnd = Saved(f, "SavedDate1");
         f.Clock.Now = dayEnd.AddSeconds(1);
         f.Test.RunFor(2.1);

@@ -57,8 +57,9 @@ public sealed class Reward_Script : Component
     /// <summary>Time left in the window; an end more than a window ahead (a clock moved back) is held to one window.</summary>
     public TimeSpan TimeLeft()
     {
-        var now = SavedDates.Now(World);
+        // The end is read first: a missing end reads as the clock's time then, so it is never ahead of "now".
         var end = DateTimeExtension.GetSavedDate(World, SaveKeys.SavedDate.Name);
+        var now = SavedDates.Now(World);
         if (end - now > Window)
         {
             end = now + Window;
