@@ -54,11 +54,11 @@ public static class WheelBuilder
         back.Transform.LocalScale = Vector2.Zero;
         popup.BackText = back.GameObject;
 
-        popup.RewardText = Banner(ui, root, "RewardText", "You won!", new Vector2(OffLeft, -60), "Kit/ButtonPink");
+        popup.RewardText = Banner(ui, root, "RewardText", "You won!", new Vector2(OffLeft, -520), "Kit/ButtonPink");
         popup.DailyGift_Text = Banner(ui, root, "DailyGift_Text", "Daily Gift", new Vector2(OffRight, 760), "GameUi/Header");
         popup.Detail_Text = Banner(ui, root, "Detail_Text", "One free spin every hour!", new Vector2(OffLeft, -680), "Kit/ButtonPurple");
-        popup.TextIn = Marker(ui, root, "TextIn", new Vector2(0, -60));
-        popup.TextOut = Marker(ui, root, "TextOut", new Vector2(OffLeft, -60));
+        popup.TextIn = Marker(ui, root, "TextIn", new Vector2(0, -520));
+        popup.TextOut = Marker(ui, root, "TextOut", new Vector2(OffLeft, -520));
         popup.TextDGIn = Marker(ui, root, "TextDGIn", new Vector2(0, 760));
         popup.TextDGOut = Marker(ui, root, "TextDGOut", new Vector2(OffRight, 760));
         popup.DTIn = Marker(ui, root, "DTIn", new Vector2(0, -680));
