@@ -53,6 +53,7 @@ public static class VotingPanelsBuilder
         screen.LikesNo.RaycastTarget = false;
         likes.Transform.LocalScale = VoteRules.LikesPanelClosed;
         screen.PanelLikes = likes.GameObject;
+        likes.GameObject.SetActive(false);
         frame.SetActive(false);
     }
 
@@ -85,8 +86,8 @@ public static class VotingPanelsBuilder
         ui.Image(card.GameObject, "Gem", "Gem", new Vector2(240, 240), Anchors.Center, new Vector2(0, 120)).RaycastTarget = false;
         screen.GemVal = ui.Label(card.GameObject, "GemVal", "+0", new Vector2(400, 110), 84, UiFactory.Ink, Anchors.Center, new Vector2(0, -60));
         screen.Btn_2x = ClaimButton(ui, card.GameObject, VotingScene.DoubleName, "Claim x2", "Kit/ButtonGreen", -220, screen.ShowRewardedVideo);
-        ui.Image(screen.Btn_2x.GameObject, "Video", "GameUi/IconVideo", new Vector2(90, 90), Anchors.Left, new Vector2(20, 2)).RaycastTarget = false;
-        if (screen.Btn_2x.GameObject.Child(0) is { } label) label.Transform.LocalPosition += new Vector2(36, 0);
+        ui.Image(screen.Btn_2x.GameObject, "Video", "GameUi/IconVideo", new Vector2(90, 90), Anchors.Left, new Vector2(60, 2)).RaycastTarget = false;
+        if (screen.Btn_2x.GameObject.Child(0) is { } label) label.Transform.LocalPosition += new Vector2(46, 0);
         screen.BtnNo_Thanks = ClaimButton(ui, card.GameObject, "BtnNo_Thanks", "Claim", "Kit/ButtonPurple", -370, screen.Btn_ClaimGem);
         panel.SetActive(false);
     }

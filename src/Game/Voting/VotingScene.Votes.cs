@@ -101,7 +101,7 @@ public sealed partial class VotingScene
 
         if (count == VoteRules.BonusTick) yield return Wait.Seconds(0.6);
         PlaySound(SoundLikesOut);
-        PanelLikes?.Transform.Scale(VoteRules.LikesPanelClosed, 0.25f);
+        if (PanelLikes is { } panel) panel.Transform.Scale(VoteRules.LikesPanelClosed, 0.25f).OnComplete(() => panel.SetActive(false));
         if (count == VoteRules.SeriesLength)
         {
             yield return Wait.Seconds(0.25);

@@ -18,8 +18,8 @@ namespace RunwayRivals.Game.Voting;
 /// </summary>
 public static class VotingSceneBuilder
 {
-    public static readonly Vector2 FigurePosition = new(0f, -1.6f);
-    public static readonly Vector2 FigureScale = new(0.2f, 0.2f);
+    public static readonly Vector2 FigurePosition = new(0f, -1.1f);
+    public static readonly Vector2 FigureScale = new(0.17f, 0.17f);
     public const int EffectsOrder = 400;
 
     public static void Build(Scene scene)
