@@ -71,6 +71,7 @@ public static class PlayCommand
                 Seed = options.Seed,
                 Analytics = folder.IsWritable ? null : new DroppedAnalytics(),
                 Ads = options.Ads,
+                Purchases = options.Purchases,
                 ScreenPixels = windowed ? (options.WindowWidth, options.WindowHeight) : (1080, 1920),
             });
             phases.Mark("world");

@@ -33,8 +33,9 @@ public static class GameSetup
         world.Services.Set(new GameRun(environment.DataDirectory, environment.Seed));
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
-        world.Services.Set(environment.Clock ?? new SystemWallClock());
+        world.Services.Set<IWallClock>(new MovableWallClock(environment.Clock ?? new SystemWallClock()));
         world.Services.Set(new AdsBehaviour(environment.Ads, environment.Seed));
+        world.Services.Set(environment.Checkout ?? new Economy.Checkout.SimulatedCheckout(world, environment.Purchases));
         world.Services.Set(environment.AdSettings ?? AdSettings.Load(AdSettings.DefaultPath));
         var attribution = environment.Attribution ?? new SimulatedAttribution(Path.Combine(environment.DataDirectory, SimulatedAttribution.FileName));
         world.Services.Set<IAttributionService>(attribution);

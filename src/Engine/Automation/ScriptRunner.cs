@@ -115,6 +115,7 @@ public sealed class ScriptRunner : IFrameObserver
         ShotCommand c => Shot(world, c.Path),
         DumpCommand c => Dump(world, c.Path),
         FocusCommand c => Focus(world, c.Focused),
+        ClockCommand c => MoveClock(world, c.By),
         QuitCommand => Quit(world),
         WhileCommand c => While(world, c),
         EndCommand c => End(c),
@@ -263,6 +264,15 @@ public sealed class ScriptRunner : IFrameObserver
     private static IEnumerable<bool> Focus(World world, bool focused)
     {
         world.SetFocus(focused);
+        yield break;
+    }
+
+    private static IEnumerable<bool> MoveClock(World world, TimeSpan by)
+    {
+        if (world.Services.Find<Core.IWallClock>() is not Core.MovableWallClock clock)
+            throw new ScriptFailure("this game's wall clock cannot be moved");
+        clock.MoveForward(by);
+        Log.Info($"clock moved forward by {by}; now {clock.Now:u}");
         yield break;
     }
 

@@ -28,6 +28,8 @@ public sealed partial class SelectionScene : Component
     public GameObject? RoadMap, RM_Dim, In_RoadMap, Out_RoadMap;
     public ScrollView? Map_Scroll;
     public GameObject? Store_Panel, In_TPPanel, Out_TPPanel;
+    /// <summary>The store panel's packs.</summary>
+    public Economy.Store.StoreScript? Store;
     public GameObject? VsScreen;
     public List<string> RandomChar_Name = new();
     public GameObject? CashBar, GemBar, TrophyBar, StoreCashBar, StoreGemBar;

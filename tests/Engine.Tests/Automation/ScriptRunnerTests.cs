@@ -108,6 +108,28 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Clock_moves_the_wall_clock_forward_and_fails_on_a_clock_that_cannot_move()
+    {
+        var scene = new AutomationScene();
+        var start = new DateTime(2026, 12, 22, 10, 0, 0);
+        var clock = new Core.MovableWallClock(new FixedWallClock(start));
+        scene.World.Services.Set<Core.IWallClock>(clock);
+        Assert.Equal(ScriptState.Completed, scene.Run("clock +25h\nclock +61m").State);
+        Assert.Equal(start.AddHours(25).AddMinutes(61), clock.Now);
+
+        var fixedScene = new AutomationScene();
+        fixedScene.World.Services.Set<Core.IWallClock>(new FixedWallClock(start));
+        var runner = fixedScene.Run("clock +1h");
+        Assert.Equal(ScriptState.Failed, runner.State);
+        Assert.Contains("cannot be moved", runner.FailureMessage);
+    }
+
+    private sealed class FixedWallClock(DateTime now) : Core.IWallClock
+    {
+        public DateTime Now => now;
+    }
+
+    [Fact]
     public void Until_waits_for_an_object_to_become_active()
     {
         var scene = new AutomationScene();

@@ -10,6 +10,7 @@ public sealed class FolderGraphTests
     [
         "Core",      // session state, saved progress, money, tasks, settings, effects, the UI factory
         "Ads",       // the ad facade and mediation manager, simulated
+        "Economy",   // the store and its checkout, deals, daily tasks, the spin wheel
         "Routing",   // splash, loading and the small scenes every route passes through
         "Figure",    // the figures, their catalogues and rig
         "Stickers",  // the sticker game

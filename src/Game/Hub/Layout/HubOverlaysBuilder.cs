@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Economy.Store;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -51,31 +52,15 @@ public static class HubOverlaysBuilder
         hub.StoreCashBar = HubBars.Build(ui, content.GameObject, "StoreCashBar", Currency.Cash, "Cash", Anchors.Top, new Vector2(-150, -190), null);
         hub.StoreGemBar = HubBars.Build(ui, content.GameObject, "StoreGemBar", Currency.Gems, "Gem", Anchors.Top, new Vector2(150, -190), null);
 
-        var shelf = ui.Rect(content.GameObject, "Shelf", new Vector2(820, 560), Anchors.Center, new Vector2(0, 40));
-        string[] packs = ["GameUi/Store/CashPack_2", "GameUi/Store/Deal", "GameUi/Store/GemPack_2"];
-        for (var i = 0; i < packs.Length; i++)
-        {
-            var slot = ui.Image(shelf, "Pack" + i, "Kit/Panel", new Vector2(250, 300), Anchors.Center, new Vector2((i - 1) * 270, 40), Color.Hex("#FFE9F4"));
-            slot.RaycastTarget = false;
-            var art = ui.Image(slot.GameObject, "Art", packs[i], new Vector2(210, 210), Anchors.Center, new Vector2(0, 10));
-            art.RaycastTarget = false;
-            art.Color = new Color(1f, 1f, 1f, 0.85f);
-            var soon = ui.Image(slot.GameObject, "Soon", "GameUi/PriceTag", new Vector2(200, 70), Anchors.Bottom, new Vector2(0, 10));
-            soon.RaycastTarget = false;
-            ui.Label(soon.GameObject, "Text", "Soon", new Vector2(180, 60), 36, UiFactory.Ink).RaycastTarget = false;
-        }
-        var line = ui.Label(content.GameObject, "Message", "New cash and gem packs arrive soon.\nKeep winning battles to fill your purse!",
-            new Vector2(820, 170), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -330), bold: false);
-        line.RaycastTarget = false;
-        var sparkles = content.GameObject.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
-        {
-            Shape = EmitterShape.Box(new Vector2(800, 300)),
-            SortingLayer = SortingLayers.Overlay,
-            RatePerSecond = 5,
-        });
+        var store = StoreShelfBuilder.Build(ui, panel, content.GameObject, new Vector2(0, -70), 860);
+        store.CashBar = hub.CashBar;
+        store.GemBar = hub.GemBar;
+        store.StoreCashBar = hub.StoreCashBar;
+        store.StoreGemBar = hub.StoreGemBar;
+        hub.Store = store;
+        ui.Label(content.GameObject, "Message", "Prices are for show: this build charges nothing.",
+            new Vector2(820, 60), 34, Color.Hex("#8A6F90"), Anchors.Bottom, new Vector2(0, 70), bold: false).RaycastTarget = false;
         ui.Button(content.GameObject, "CloseBtn", "", new Vector2(120, 120), hub.StoreClose_Btn, Anchors.TopRight, new Vector2(-20, -30), "GameUi/IconClose");
-        ui.Button(content.GameObject, "OkBtn", "Got it!", new Vector2(420, 140), hub.StoreClose_Btn, Anchors.Bottom, new Vector2(0, 120), "Kit/ButtonPink", 56);
 
         // The slide markers.
         var inMarker = ui.Rect(panel, "In_TPPanel", new Vector2(10, 10), Anchors.Center, new Vector2(0, StoreInY));

@@ -18,7 +18,7 @@ namespace RunwayRivals.Game.Hub.Popups;
 /// </summary>
 public sealed class PUSelection : Component
 {
-    public const int FreeCash = 150;
+    public const int FreeCash = Economy.Store.StorePacks.FreeCash;
 
     public GameObject? SettingsPanel;
     public GameObject? SoundPanel;
@@ -208,24 +208,25 @@ public sealed class PUSelection : Component
 
     public void CompleteMethod()
     {
-        Wallet.Of(World).Add(Currency.Cash, FreeCash);
+        if (OpenHub?.Store is { } store) store.PlayerPrefAddAssign(FreeCash, 0);
+        else Wallet.Of(World).Add(Currency.Cash, FreeCash);
         Sound(PopupSounds.Purchase);
         FreeCashBurst?.Play();
     }
 
-    public void Cash_600() => Add(Currency.Cash, 600);
-    public void Cash_2000() => Add(Currency.Cash, 2000);
-    public void Cash_6000() => Add(Currency.Cash, 6000);
-    public void Cash_10000() => Add(Currency.Cash, 10000);
-    public void Cash_14000() => Add(Currency.Cash, 14000);
-    public void Cash_20000() => Add(Currency.Cash, 20000);
-    public void Gems_80() => Add(Currency.Gems, 80);
-    public void Gems_120() => Add(Currency.Gems, 120);
-    public void Gems_200() => Add(Currency.Gems, 200);
-    public void Gems_800() => Add(Currency.Gems, 800);
-    public void Gems_1200() => Add(Currency.Gems, 1200);
-    public void Gems_4000() => Add(Currency.Gems, 4000);
+    public void Cash_600() => Take("Cash600");
+    public void Cash_2000() => Take("Cash2000");
+    public void Cash_6000() => Take("Cash6000");
+    public void Cash_10000() => Take("Cash10000");
+    public void Cash_14000() => Take("Cash14000");
+    public void Cash_20000() => Take("Cash20000");
+    public void Gems_80() => Take("Gem80");
+    public void Gems_120() => Take("Gem120");
+    public void Gems_200() => Take("Gem200");
+    public void Gems_800() => Take("Gem800");
+    public void Gems_1200() => Take("Gem1200");
+    public void Gems_4000() => Take("Gem4000");
 
-    /// <summary>A pack's reward: the total grows and every bar of that currency shows it.</summary>
-    private void Add(Currency currency, int amount) => Wallet.Of(World).Add(currency, amount);
+    /// <summary>A pack goes through the hub store's checkout, so it pays what the store's own button pays.</summary>
+    private void Take(string pack) => OpenHub?.Store?.Take(pack);
 }

@@ -38,7 +38,8 @@ public sealed class RecordingLinks : IExternalLinks
 /// </summary>
 public sealed class HubPanelsFixture
 {
-    public HubPanelsFixture(Action<IKeyValueStore>? progress = null, GameSettings? settings = null)
+    public HubPanelsFixture(Action<IKeyValueStore>? progress = null, GameSettings? settings = null,
+        Game.Economy.Checkout.PurchasesMode purchases = Game.Economy.Checkout.PurchasesMode.Auto)
     {
         FirstRun.WriteSettingsIfFirstStart(Store);
         FirstRun.WriteProfileIfFirstHub(Store);
@@ -60,6 +61,7 @@ public sealed class HubPanelsFixture
             MoreGameLink = "https://example.com/more",
             PromoLinks = ["https://example.com/promo1", "https://example.com/promo2"],
         });
+        world.Services.Set<Game.Economy.Checkout.ICheckout>(new Game.Economy.Checkout.SimulatedCheckout(world, purchases));
         Test = new TestWorld(world);
         AdsTestKit.Configure(world, AdsMode.Interactive);
         AdsTestKit.WarmUp(Test);
@@ -115,8 +117,6 @@ public sealed class HubPanelsFixture
         hub.CashBar = Bar(ui, canvas, "CashBar", Currency.Cash);
         hub.GemBar = Bar(ui, canvas, "GemBar", Currency.Gems);
         hub.TrophyBar = Bar(ui, canvas, "TrophyBar", Currency.Trophies);
-        hub.StoreCashBar = Bar(ui, popups, "StoreCashBar", Currency.Cash);
-        hub.StoreGemBar = Bar(ui, popups, "StoreGemBar", Currency.Gems);
         hub.RM_Dim = Hidden(ui.Stretch(popups, "RM_Dim"));
         hub.ScrnDim = Hidden(ui.Stretch(popups, "ScrnDim"));
         hub.ScreenRT = Hidden(ui.Stretch(popups, "ScreenRT"));
@@ -126,6 +126,7 @@ public sealed class HubPanelsFixture
         RoadMapBuilder.Build(b);
         HubPopupsBuilder.Build(b);
         CrossPromoBuilder.Build(b);
+        HubOverlaysBuilder.BuildStore(b);
     }
 
     private static GameObject Hidden(GameObject go)

@@ -131,6 +131,8 @@ public class PopupTests
         var f = new HubPanelsFixture();
         var before = f.Store.GetInt(key);
         typeof(PUSelection).GetMethod(handler)!.Invoke(f.Popups, null);
+        Assert.Equal(before, f.Store.GetInt(key));
+        f.Test.RunFor(Game.Economy.Checkout.CheckoutPanel.AutoAnswerSeconds + 0.1);
         Assert.Equal(before + amount, f.Store.GetInt(key));
         var bar = key == "CashTotal" ? f.Hub.StoreCashBar : f.Hub.StoreGemBar;
         Assert.Equal(NumberText.Format(before + amount), f.Label(bar!.Child(1)));
