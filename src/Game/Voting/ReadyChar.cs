@@ -143,16 +143,25 @@ public sealed class ReadyChar : Component
         return "";
     }
 
+    // A piece whose field is empty is hidden, whatever the figure wore before.
     private void Restore(int slot, int list, string? field, bool accessory = false)
     {
-        if (string.IsNullOrEmpty(field)) return;
+        if (string.IsNullOrEmpty(field))
+        {
+            Show(slot, false);
+            return;
+        }
         Wear(slot, list, Position(field, accessory));
         Show(slot, true);
     }
 
     private void RestoreFace(int faceChild, int list, string? field)
     {
-        if (string.IsNullOrEmpty(field)) return;
+        if (string.IsNullOrEmpty(field))
+        {
+            HideFace(faceChild);
+            return;
+        }
         Paint(faceChild, list, Position(field));
     }
 

@@ -112,6 +112,8 @@ public sealed partial class VotingScene : Component
         else
         {
             VotingFigure?.SetActive(true);
+            // A dressed figure waits behind the intro card, never a bare one.
+            ReadyChar.instance?.StylistDU_fun();
             Panel(IntroBackdrop)?.SetActive(true);
             Panel(IntroPanel)?.SetActive(true);
             BackVoting?.SetActive(true);
