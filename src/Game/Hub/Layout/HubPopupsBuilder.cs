@@ -35,11 +35,11 @@ public static class HubPopupsBuilder
         pop.SoundPanel = SettingsPopup(ui, b.PopupCanvas, pop, out var rows);
         pop.SettingsPanel = rows;
         switches.SettingsPanel = rows;
-        TaskPanel(ui, b.PopupCanvas, pop);
+        var tasks = TaskPanel(ui, b.PopupCanvas, pop, hub);
         SpinPopup(ui, b.PopupCanvas, pop);
         pop.SpinSoon_PU = SpinSoonPopup(ui, b.PopupCanvas, pop);
 
-        HubButtons(ui, b.Canvas, pop);
+        HubButtons(ui, b.Canvas, pop, tasks);
         WireRoadMap(b, pop, sounds);
         hub.RegisterEscape(pop.Setting_DM, () => CloseOpen(pop));
     }
@@ -116,7 +116,7 @@ public static class HubPopupsBuilder
 
     // ----- daily tasks -----
 
-    private static void TaskPanel(UiFactory ui, GameObject parent, PUSelection pop)
+    private static Economy.Tasks.TaskScript TaskPanel(UiFactory ui, GameObject parent, PUSelection pop, SelectionScene hub)
     {
         pop.DummyIn_Task = HubPanelKit.Marker(ui, parent, "DummyIn_Task", new Vector2(0, -20), Vector2.One);
         pop.DummyOut_Task = HubPanelKit.Marker(ui, parent, "DummyOut_Task", HubPanelKit.ScreenOffset(110, 1040), Vector2.One);
@@ -124,21 +124,16 @@ public static class HubPopupsBuilder
         var go = card.GameObject;
         HubPanelKit.CloseCross(ui, go, "CloseTasks", pop.Cross_TaskPanel);
 
-        var days = ui.Rect(go, "Days", new Vector2(820, 200), Anchors.Top, new Vector2(0, -290));
-        for (var d = 0; d < 7; d++)
-        {
-            var x = (d - 3) * 112;
-            ui.Image(days, "Day" + (d + 1), d == 6 ? "CircleCash" : "Circle", new Vector2(100, 100), Anchors.Center, new Vector2(x, 20)).RaycastTarget = false;
-            ui.Label(days, "DayText", "Day " + (d + 1), new Vector2(110, 44), 28, HubPanelKit.Plum, Anchors.Center, new Vector2(x, -60), bold: false);
-        }
-        ui.Image(go, "Gift", "GameUi/Store/Deal", new Vector2(300, 300), Anchors.Center, new Vector2(0, -10)).RaycastTarget = false;
-        HubPanelKit.Text(ui, go, "Line", "Fresh tasks arrive every day.\nWin battles, come back tomorrow and fill your week with prizes!", new Vector2(760, 200), 42, new Vector2(0, -270));
-        ui.Button(go, "TasksOk", "Got it!", new Vector2(320, 120), pop.Cross_TaskPanel, Anchors.Bottom, new Vector2(0, 100), "Kit/ButtonGreen", 52);
+        var tasks = Economy.Tasks.TaskPanelBuilder.Build(ui, go, parent, pop.Sound2_Obj);
+        tasks.CashBar = hub.CashBar;
+        tasks.GemBar = hub.GemBar;
+        pop.TaskParticles = tasks.Particle_Obj;
 
         go.Transform.Position = pop.DummyOut_Task.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;
         go.SetActive(false);
         pop.TaskPanel_Obj = go;
+        return tasks;
     }
 
     // ----- spin -----
@@ -185,9 +180,10 @@ public static class HubPopupsBuilder
 
     // ----- hub buttons -----
 
-    private static void HubButtons(UiFactory ui, GameObject canvas, PUSelection pop)
+    private static void HubButtons(UiFactory ui, GameObject canvas, PUSelection pop, Economy.Tasks.TaskScript tasks)
     {
-        HubPanelKit.MenuButton(ui, canvas, "TasksBtn", "GameUi/IconTasks", "Tasks", 110, 1040, pop.TaskPanel_Btn);
+        var tasksBtn = HubPanelKit.MenuButton(ui, canvas, "TasksBtn", "GameUi/IconTasks", "Tasks", 110, 1040, pop.TaskPanel_Btn);
+        Economy.Tasks.TaskPanelBuilder.Badge(ui, tasksBtn.GameObject, tasks);
 
         var free = HubPanelKit.MenuButton(ui, canvas, "FreeCashBtn", "GameUi/IconVideo", "+150", 970, 840, pop.RewardedVideo);
         ui.Image(free.GameObject, "Cash", "Cash", new Vector2(62, 62), Anchors.TopRight, new Vector2(-6, -22)).RaycastTarget = false;

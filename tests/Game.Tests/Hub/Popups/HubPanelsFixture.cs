@@ -61,6 +61,7 @@ public sealed class HubPanelsFixture
             MoreGameLink = "https://example.com/more",
             PromoLinks = ["https://example.com/promo1", "https://example.com/promo2"],
         });
+        world.Services.Set<IWallClock>(Clock);
         world.Services.Set<Game.Economy.Checkout.ICheckout>(new Game.Economy.Checkout.SimulatedCheckout(world, purchases));
         Test = new TestWorld(world);
         AdsTestKit.Configure(world, AdsMode.Interactive);
@@ -69,7 +70,10 @@ public sealed class HubPanelsFixture
         Test.Step(2);
     }
 
+    public static readonly DateTime StartTime = new(2026, 12, 22, 10, 0, 0);
+
     public MemoryKeyValueStore Store { get; } = new();
+    public FixedClock Clock { get; } = new(StartTime);
     public NamedArt Art { get; } = new();
     public RecordingAudio Audio { get; } = new();
     public RecordingLinks Links { get; } = new();
