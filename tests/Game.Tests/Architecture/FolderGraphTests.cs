@@ -21,6 +21,7 @@ public sealed class FolderGraphTests
         "WinLose",   // the rewards screen
         "Match3",    // the match-three game
         "Voting",    // the voting mode
+        "Duel",      // the left-right duel's rules
         "MiniGames", // the mini-games menu, the way into every side game
     ];
 
