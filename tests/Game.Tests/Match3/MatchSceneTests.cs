@@ -70,6 +70,9 @@ public class MatchSceneTests
         Assert.True(host.Test.Find("MapPanel").ActiveInHierarchy);
         Assert.True(host.Test.Find("Level_2").GetComponent<Button>()!.Interactable);
         Assert.False(host.Test.Find("Level_3").GetComponent<Button>()!.Interactable);
+        host.Test.Tap(host.Test.Find("PlayNextBtn"));
+        Assert.Equal("Level 2", screen.CardTitle!.Text);
+        screen.CloseCard_Btn();
 
         // The same level passed again pays nothing more.
         screen.StartLevel(OneMove(30));

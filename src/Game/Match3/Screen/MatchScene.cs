@@ -116,6 +116,9 @@ public sealed partial class MatchScene : Component
         Open(LevelCard);
     }
 
+    /// <summary>The map's big button: the card of the furthest open level.</summary>
+    public void PlayNext_Btn() => LevelNode_Btn(Progress.Unlocked);
+
     public void PlayLevel_Btn()
     {
         if (_leaving) return;
