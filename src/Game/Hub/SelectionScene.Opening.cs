@@ -20,7 +20,7 @@ public sealed partial class SelectionScene
     protected override void Start()
     {
         World.Input.MultiTouchEnabled = false;
-        AutoScroll(AvatarScroll, 0f, 1f, 0f);
+        AutoScroll(Profile?.AvatarScroll, 0f, 1f, 0f);
 
         if (World.Store.Get(SaveKeys.MusicState) == "on")
         {

@@ -24,7 +24,7 @@ public sealed partial class SelectionScene
 
     private Image? BarFill => LoadingBar?.Child(0)?.GetComponent<Image>();
 
-    private GameObject? PlayButton => SelectionScene_Object?.Child(4);
+    internal GameObject? PlayButton => SelectionScene_Object?.Child(4);
 
     private static string SavedName(RunwayRivals.Engine.World world) => PlayerName.Saved(world.Store);
 

@@ -5,7 +5,6 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
-using RunwayRivals.Game.Hub.Road;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -20,9 +19,6 @@ public sealed partial class SelectionScene : Component
 
     public GameObject? ScreenRT;
     public GameObject? SelectionScene_Object;
-    public GameObject? ProfilePanel, IconProfile, AvatarPanel, ErrorPanel, ErrorDimScr, PP_In, PP_Out;
-    public InputField? EditField;
-    public ScrollView? AvatarScroll;
     public GameObject? Themeobject;
     public GameObject? EventScreen;
     public GameObject? RoadMap, RM_Dim, In_RoadMap, Out_RoadMap;

@@ -54,7 +54,7 @@ public static class RoadMapBuilder
         var order = (b.PopupCanvas.GetComponent<Canvas>()?.SortingOrder ?? 0) + 1;
         road.CashFly = Fly(ui, panel, "CashFly", "Cash", order);
         road.GemFly = Fly(ui, panel, "GemFly", "Gem", order);
-        road.UserIconsPanel = hub.AvatarPanel?.Child(3)?.Child(0);
+        road.UserIconsPanel = hub.Profile?.AvatarPanel?.Child(3)?.Child(0);
 
         ui.Image(panel, "Vignette", "Kit/Glow", new Vector2(1400, 600), Anchors.Bottom, new Vector2(0, -200), Color.Hex("#C39BFF55")).RaycastTarget = false;
         panel.SetActive(false);

@@ -25,7 +25,7 @@ public sealed class LockedAvatarTap : Component, IPointerClickHandler
             Padlock.Transform.LocalRotation = 0;
             Padlock.Transform.RotateLocalZ(14f, 0.07f).Ease(Ease.InOutSine).Loops(4, LoopType.Yoyo);
         }
-        if (Hub?.AvatarPanel?.Child(1) is { } hint)
+        if (Hub?.Profile?.AvatarPanel?.Child(1) is { } hint)
         {
             World.Tweens.Kill(hint);
             hint.Transform.LocalScale = Vector2.One;

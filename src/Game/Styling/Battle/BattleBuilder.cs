@@ -7,11 +7,9 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Figure.Rig;
-using RunwayRivals.Game.Match3;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Battle;
@@ -52,6 +50,7 @@ public static class BattleBuilder
             TotalHairs = 14,
             TotalShoes = 17,
         });
+        rc.Scoring = battle.AddComponent(new BattleScoring { Battle = rc });
         var theme = GameManager.Instance.ThemeName;
 
         rc.BGParticles = BackgroundEffects(battle, world, theme);

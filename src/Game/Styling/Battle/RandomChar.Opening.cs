@@ -137,6 +137,6 @@ public sealed partial class RandomChar
         StartCoroutine(RandomCharScore_P1());
     }
 
-    private Label? ScoreLabel(BattleSide side) =>
+    internal Label? ScoreLabel(BattleSide side) =>
         ScoringObj?.Child(2)?.Child(side == BattleSide.Player ? 0 : 1)?.GetComponent<Label>();
 }

@@ -54,8 +54,8 @@ public sealed partial class RandomChar : Component
     private bool _verdictStarted;
 
     private GameObject? PlayerHolder => Screen?.Player?.Holder ?? Screen?.Char?.Transform.Parent?.GameObject;
-    private GameObject? PlayerItems => Screen?.Char ?? Screen?.Player?.Char;
-    private GameObject? OpponentItems => CharRandom?.Child(0);
+    internal GameObject? PlayerItems => Screen?.Char ?? Screen?.Player?.Char;
+    internal GameObject? OpponentItems => CharRandom?.Child(0);
 
     protected override void Awake() => Screen ??= World.FindObjectOfType<GamePlay_Script>(includeInactive: true);
 
@@ -129,10 +129,10 @@ public sealed partial class RandomChar : Component
 
     private AudioSource? Sound(int n) => Screen?.SoundsObject?.Child(n)?.GetComponent<AudioSource>();
 
-    private void PlaySound(int n) => Sound(n)?.Play();
+    internal void PlaySound(int n) => Sound(n)?.Play();
 
     /// <summary>A sound that runs until the rule that started it stops it (the scan hum, the counting ticks).</summary>
-    private void PlayLoop(int n)
+    internal void PlayLoop(int n)
     {
         if (Sound(n) is not { } source) return;
         source.Loop = true;
@@ -142,7 +142,7 @@ public sealed partial class RandomChar : Component
     private void StopSound(int n) => Sound(n)?.Stop();
 
     /// <summary>Stops a looping sound and gives the source back as the screen built it, for its other uses.</summary>
-    private void StopLoop(int n)
+    internal void StopLoop(int n)
     {
         if (Sound(n) is not { } source) return;
         source.Stop();
@@ -150,7 +150,7 @@ public sealed partial class RandomChar : Component
     }
 
     /// <summary>Shows an effect and starts every emitter in it.</summary>
-    private static void PlayEffect(GameObject? effect)
+    internal static void PlayEffect(GameObject? effect)
     {
         if (effect == null) return;
         effect.SetActive(true);
@@ -180,5 +180,5 @@ public sealed partial class RandomChar : Component
         }
     }
 
-    private static Vector2 V(float x, float y) => new(x, y);
+    internal static Vector2 V(float x, float y) => new(x, y);
 }

@@ -41,6 +41,7 @@ public static class GamePlaySceneBuilder
 
         var controllerObj = scene.CreateRoot("GamePlay_Script");
         var screen = controllerObj.AddComponent<GamePlay_Script>();
+        screen.MakeupChoice = controllerObj.AddComponent(new MakeupChoice { Screen = screen });
         screen.MakeupData = DecorCatalogues.Makeup(world.Assets);
         screen.ToolData = DecorCatalogues.Tools(world.Assets);
         screen.DressupData = DecorCatalogues.Dressup(world.Assets);

@@ -69,7 +69,10 @@ public static class GamePlayTopLayout
         BuildLoading(b);
         BuildAdCountdown(b);
         BuildDarkScreen(b);
-        s.Toast = BuildToast(b);
+        s.Toaster = BuildToast(b);
+        // On the screen's own object: the capture hides the canvases, which would stop a sequence run there.
+        s.Pictures = s.GameObject.AddComponent(new PictureSaver { Screen = s, Toast = s.Toaster });
+        s.Keyboard = s.GameObject.AddComponent(new SessionKeyboard { Screen = s });
 
         var saving = b.Scene.CreateRoot("GP_Saving").AddComponent(new GP_Saving { Screen = b.Screen });
         saving.MainPanel = s.DU_Panel;
@@ -420,7 +423,7 @@ public static class GamePlayTopLayout
         b.PopUp.DarkScreen = dark;
     }
 
-    private static Label BuildToast(GamePlayBuild b)
+    private static SessionToast BuildToast(GamePlayBuild b)
     {
         var ui = b.Ui;
         var toast = ui.Image(b.TopCanvas, "Toast", "GameUi/Tooltip", new Vector2(900, 170), Anchors.Center, At(540, 1500));
@@ -428,7 +431,8 @@ public static class GamePlayTopLayout
         toast.GameObject.AddComponent<Button>().OnClick.Add(nameof(GamePlay_Script.Toast_Btn), b.Screen.Toast_Btn);
         var text = ui.Label(toast.GameObject, "ToastText", "", new Vector2(840, 140), 38, Plum, Anchors.Center, bold: false);
         text.BestFit = true;
+        var toaster = toast.GameObject.AddComponent(new SessionToast { Text = text, Screen = b.Screen });
         toast.GameObject.SetActive(false);
-        return text;
+        return toaster;
     }
 }

@@ -111,7 +111,7 @@ public sealed partial class GamePlay_Script
             Ad_Counter = 0;
             StartCoroutine(AdCountdown());
         }
-        SessionKeys();
+        Keyboard?.Step();
     }
 
     /// <summary>The number the ad countdown shows (AdPanelDim child 0 → 1 → 0).</summary>

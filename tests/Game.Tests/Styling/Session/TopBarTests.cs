@@ -36,7 +36,7 @@ public class TopBarTests
     {
         var s = new StylingSession("Prom").Opened();
         var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
-        s.Screen.PicturesFolder = folder;
+        s.Screen.Pictures!.PicturesFolder = folder;
         var shots = new FakeShots(s.Screen);
         s.World.Services.Set<IScreenshotService>(shots);
 
@@ -46,11 +46,11 @@ public class TopBarTests
         Assert.Equal([true], shots.PanelsHidden);
         Assert.True(s.Screen.PanelCanvas!.ActiveSelf);
         Assert.True(s.Screen.TopCanvas!.ActiveSelf);
-        var path = s.Screen.LastPicturePath!;
+        var path = s.Screen.Pictures!.LastPicturePath!;
         Assert.Equal(folder, Path.GetDirectoryName(path));
         Assert.EndsWith(".png", path);
-        Assert.StartsWith("Saved to Pictures", s.Screen.Toast!.Text);
-        Assert.DoesNotContain(folder, s.Screen.Toast.Text);
+        Assert.StartsWith("Saved to Pictures", s.Screen.Toaster!.Text!.Text);
+        Assert.DoesNotContain(folder, s.Screen.Toaster!.Text!.Text);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -76,7 +76,7 @@ public class TopBarTests
     {
         var s = new StylingSession("Prom").Opened();
         var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
-        s.Screen.PicturesFolder = folder;
+        s.Screen.Pictures!.PicturesFolder = folder;
         s.World.Services.Set<IScreenshotService>(new FakeShots(s.Screen));
         s.World.Services.Set<IWallClock>(new FixedClock(new DateTime(2026, 12, 25, 12, 0, 0)));
         var links = new FolderLinks();
@@ -111,14 +111,14 @@ public class TopBarTests
     {
         var s = new StylingSession("Prom").Opened();
         var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
-        s.Screen.PicturesFolder = folder;
+        s.Screen.Pictures!.PicturesFolder = folder;
         s.World.Services.Set<IScreenshotService>(new NoWrites());
 
         s.Screen.SavePicture_Btn();
         s.Run(1);
 
-        Assert.Null(s.Screen.LastPicturePath);
-        Assert.Contains("Nothing was saved", s.Screen.Toast!.Text);
+        Assert.Null(s.Screen.Pictures!.LastPicturePath);
+        Assert.Contains("Nothing was saved", s.Screen.Toaster!.Text!.Text);
         Assert.Empty(Directory.GetFiles(folder));
         Directory.Delete(folder, recursive: true);
     }
@@ -130,9 +130,9 @@ public class TopBarTests
         s.Screen.SavePicture_Btn();
         s.Run(0.2);
 
-        Assert.Null(s.Screen.LastPicturePath);
-        Assert.True(s.Screen.Toast!.Transform.Parent!.GameObject.ActiveSelf);
-        Assert.Contains("No picture can be taken", s.Screen.Toast.Text);
+        Assert.Null(s.Screen.Pictures!.LastPicturePath);
+        Assert.True(s.Screen.Toaster!.Text!.Transform.Parent!.GameObject.ActiveSelf);
+        Assert.Contains("No picture can be taken", s.Screen.Toaster!.Text!.Text);
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public class TopBarTests
 
         s.Screen.Undo_Btn();
         s.Run(0.1);
-        Assert.Contains("Nothing to undo", s.Screen.Toast!.Text);
+        Assert.Contains("Nothing to undo", s.Screen.Toaster!.Text!.Text);
     }
 
     [Fact]
