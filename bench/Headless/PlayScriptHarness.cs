@@ -35,8 +35,16 @@ public static class PlayScriptHarness
             {
                 for (var run = 0; run < runs; run++)
                 {
-                    var frames = Play(game, script, headless, display?.Name);
-                    Report($"{(headless ? "headless" : "window")} {Path.GetFileName(script)}", frames, headless);
+                    var title = $"{(headless ? "headless" : "window")} {Path.GetFileName(script)}";
+                    try
+                    {
+                        Report(title, Play(game, script, headless, display?.Name), headless);
+                    }
+                    catch (Exception e) when (e is InvalidOperationException or TimeoutException or IOException)
+                    {
+                        // A script that trips over a slow machine says so and the others still run.
+                        Console.WriteLine($"{title}: FAILED, {e.Message.Split('\n').LastOrDefault(l => l.Contains("script stopped", StringComparison.Ordinal)) ?? e.Message.Split('\n')[0]}");
+                    }
                 }
             }
         }

@@ -53,5 +53,5 @@ public static class ArtWarmer
 
     private static bool IsSplash(string path) => path.StartsWith("Splash/", StringComparison.Ordinal);
 
-    private static bool IsMusic(string name) => name.StartsWith("Music/", StringComparison.Ordinal);
+    private static bool IsMusic(string name) => RunwayRivals.Art.Sounds.MusicTracks.IsTrack(name);
 }

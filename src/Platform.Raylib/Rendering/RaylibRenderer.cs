@@ -129,6 +129,37 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private static int DetailSkip(int viewHeight) =>
         viewHeight <= 0 ? 0 : Math.Max(0, (int)Math.Floor(Math.Log2(ArtViewHeight / (double)viewHeight) + 1e-6));
 
+    private readonly Vertex[] _cropQuad = new Vertex[4];
+
+    /// <summary>Texels around a painted area whose colour still reaches the screen through bilinear filtering.</summary>
+    private const float PaintedMargin = 2;
+
+    /// <summary>
+    /// Cuts a quad (TL, BL, BR, TR, upright texture coordinates, one colour) showing a render target down to the
+    /// part that may have been painted, into <see cref="_cropQuad"/>; false when nothing is left out.
+    /// </summary>
+    private bool CropToPainted(ReadOnlySpan<Vertex> quad, Texture texture, Engine.Rendering.TextureOps.PaintRect painted)
+    {
+        var (uv0, uv1) = (quad[0].Uv, quad[2].Uv);
+        if (!(uv1.X > uv0.X) || !(uv1.Y > uv0.Y) || quad[1].Uv != new Vector2(uv0.X, uv1.Y) || quad[3].Uv != new Vector2(uv1.X, uv0.Y)) return false;
+        var color = quad[0].Color;
+        if (quad[1].Color != color || quad[2].Color != color || quad[3].Color != color) return false;
+        var u0 = Math.Max(uv0.X, (painted.X - PaintedMargin) / texture.Width);
+        var v0 = Math.Max(uv0.Y, (painted.Y - PaintedMargin) / texture.Height);
+        var u1 = Math.Min(uv1.X, (painted.Right + PaintedMargin) / texture.Width);
+        var v1 = Math.Min(uv1.Y, (painted.Bottom + PaintedMargin) / texture.Height);
+        if (u0 <= uv0.X && v0 <= uv0.Y && u1 >= uv1.X && v1 >= uv1.Y) return false;
+        // Corners at fractions (s across, t down) of the original quad, which is a parallelogram.
+        var (tl, across, down) = (quad[0].Position, quad[3].Position - quad[0].Position, quad[1].Position - quad[0].Position);
+        Vector2 At(float u, float v) => tl + across * ((u - uv0.X) / (uv1.X - uv0.X)) + down * ((v - uv0.Y) / (uv1.Y - uv0.Y));
+        if (u1 <= u0 || v1 <= v0) u1 = u0 = v1 = v0 = 0;
+        _cropQuad[0] = new Vertex(At(u0, v0), new Vector2(u0, v0), color);
+        _cropQuad[1] = new Vertex(At(u0, v1), new Vector2(u0, v1), color);
+        _cropQuad[2] = new Vertex(At(u1, v1), new Vector2(u1, v1), color);
+        _cropQuad[3] = new Vertex(At(u1, v0), new Vector2(u1, v0), color);
+        return true;
+    }
+
     /// <summary>The mip level the GPU picks for a quad (TL, BL, BR, TR): log2 of texels per framebuffer pixel.</summary>
     private float SampledLevel(ReadOnlySpan<Vertex> quad, Texture texture)
     {
@@ -268,6 +299,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
             var state = new RenderState(textureId, c.Blend, scissor, variant);
             var span = vertices.Slice(c.VertexStart, c.VertexCount);
+            if (c.Kind == DrawKind.Quads && c.VertexCount == 4 && c.Blend != EngineBlend.Multiply
+                && TextureOps.GpuRenderTargets.Painted(c.Texture) is { } painted && CropToPainted(span, c.Texture!, painted))
+                span = _cropQuad;
             _coveredPixels += CoverageMeter.Pixels(_geometry, span, c.Kind, _scissors[scissor]);
             if (c.Kind == DrawKind.Quads) _batch.AddQuads(span, state, _flush);
             else _batch.AddTriangles(span, state, _flush);

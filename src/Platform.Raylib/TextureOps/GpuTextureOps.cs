@@ -78,7 +78,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.ClearScreenBuffers();
         End();
-        GpuRenderTargets.SetBlank(target.Texture, a == 0);
+        GpuRenderTargets.SetPainted(target.Texture, a == 0 ? GpuRenderTargets.Nothing : GpuRenderTargets.Whole(target.Texture));
     }
 
     public void Blit(EngineTexture source, RenderTexture target)
@@ -92,16 +92,62 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         var full = new PaintRect(0, 0, target.Width, target.Height);
         Quad(full, texture);
         Finish();
-        GpuRenderTargets.SetBlank(target.Texture, GpuRenderTargets.IsBlank(source));
+        var painted = GpuRenderTargets.Painted(source) is { } p && source.Width == target.Width && source.Height == target.Height
+            ? p
+            : GpuRenderTargets.IsBlank(source) ? GpuRenderTargets.Nothing : full;
+        GpuRenderTargets.SetPainted(target.Texture, painted);
     }
 
     public void DrawTexture(RenderTexture target, PaintRect rect, EngineTexture? texture, Material material)
     {
-        if (material.IsDestroyed || rect.Width <= 0 || rect.Height <= 0 || !Begin(target, out _)) return;
+        if (material.IsDestroyed || rect.Width <= 0 || rect.Height <= 0) return;
+        var live = LiveArea(target, rect, material);
+        var before = GpuRenderTargets.Painted(target.Texture) ?? GpuRenderTargets.Whole(target.Texture);
+        if (GpuRenderTargets.IsEmpty(before) && material.Shader == PaintShaders.Scribble)
+        {
+            // Over an empty target a scribble draw leaves alpha 0 wherever its coverage has none, so only the
+            // covered part (and a margin for filtering) is drawn.
+            var part = GpuRenderTargets.Intersect(Grow(live, FilterMargin), rect);
+            if (GpuRenderTargets.IsEmpty(part)) return;
+            if (!Begin(target, out _)) return;
+            var scribbled = ApplyMaterial(material, target, texture);
+            Quad(part, scribbled, (part.X - rect.X) / rect.Width, (part.Y - rect.Y) / rect.Height,
+                (part.Right - rect.X) / rect.Width, (part.Bottom - rect.Y) / rect.Height);
+            Finish();
+            GpuRenderTargets.SetPainted(target.Texture, live);
+            return;
+        }
+        if (!Begin(target, out _)) return;
         var main = ApplyMaterial(material, target, texture);
         Quad(rect, main);
         Finish();
-        KeepTrackOfBlank(target, material);
+        GpuRenderTargets.SetPainted(target.Texture, GpuRenderTargets.Union(before, live));
+    }
+
+    /// <summary>Texels around painted pixels whose (transparent) colour still reaches the screen through bilinear filtering.</summary>
+    private const float FilterMargin = 2;
+
+    private static PaintRect Grow(PaintRect r, float by) =>
+        GpuRenderTargets.IsEmpty(r) ? r : new PaintRect(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    /// <summary>
+    /// Where a draw over <paramref name="rect"/> can leave alpha above 0: the rect, cut to the target, and for a
+    /// scribble draw also to where its coverage and mask have alpha (they are sampled across the rect).
+    /// </summary>
+    private static PaintRect LiveArea(RenderTexture target, PaintRect rect, Material material)
+    {
+        var live = GpuRenderTargets.Intersect(rect, GpuRenderTargets.Whole(target.Texture));
+        if (material.Shader != PaintShaders.Scribble) return live;
+        foreach (var name in new[] { MaterialProps.RenderTex, MaterialProps.MaskTex })
+        {
+            // The target itself reads as white while drawn into; a plain texture may have alpha anywhere.
+            var read = material.GetTexture(name);
+            if (read == null || ReferenceEquals(read, target.Texture) || GpuRenderTargets.Painted(read) is not { } painted) continue;
+            var onRect = new PaintRect(rect.X + painted.X / read.Width * rect.Width, rect.Y + painted.Y / read.Height * rect.Height,
+                painted.Width / read.Width * rect.Width, painted.Height / read.Height * rect.Height);
+            live = GpuRenderTargets.Intersect(live, onRect);
+        }
+        return live;
     }
 
     public void DrawTriangleStrip(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material)
@@ -130,24 +176,21 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         Finish();
-        KeepTrackOfBlank(target, material);
+        var before = GpuRenderTargets.Painted(target.Texture) ?? GpuRenderTargets.Whole(target.Texture);
+        GpuRenderTargets.SetPainted(target.Texture, GpuRenderTargets.Union(before, LiveArea(target, Bounds(vertices), material)));
     }
 
-    /// <summary>
-    /// A scribble draw whose coverage or mask is a blank target writes alpha 0, and blending zero alphas (any
-    /// factors) leaves alpha 0, so a blank target stays blank; every other draw may have left something.
-    /// </summary>
-    private static void KeepTrackOfBlank(RenderTexture target, Material material)
+    private static PaintRect Bounds(ReadOnlySpan<PaintVertex> vertices)
     {
-        if (!GpuRenderTargets.IsBlank(target.Texture)) return;
-        var zeroAlpha = material.Shader == PaintShaders.Scribble
-            && (ReadsBlank(material.GetTexture(MaterialProps.RenderTex), target) || ReadsBlank(material.GetTexture(MaterialProps.MaskTex), target));
-        if (!zeroAlpha) GpuRenderTargets.SetBlank(target.Texture, false);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var v in vertices)
+        {
+            min = Vector2.Min(min, v.Position);
+            max = Vector2.Max(max, v.Position);
+        }
+        return new PaintRect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X) - MathF.Floor(min.X) + 1, MathF.Ceiling(max.Y) - MathF.Floor(min.Y) + 1);
     }
-
-    // The target itself reads as white while drawn into.
-    private static bool ReadsBlank(EngineTexture? texture, RenderTexture target) =>
-        texture != null && !ReferenceEquals(texture, target.Texture) && GpuRenderTargets.IsBlank(texture);
 
     private static void Vertex(in PaintVertex v)
     {
@@ -157,17 +200,17 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 
-    private static void Quad(PaintRect rect, uint texture)
+    private static void Quad(PaintRect rect, uint texture, float u0 = 0, float v0 = 0, float u1 = 1, float v1 = 1)
     {
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(texture);
         Rlgl.Color4ub(255, 255, 255, 255);
-        Corner(rect.X, rect.Y, 0, 0);
-        Corner(rect.X, rect.Bottom, 0, 1);
-        Corner(rect.Right, rect.Bottom, 1, 1);
-        Corner(rect.Right, rect.Bottom, 1, 1);
-        Corner(rect.Right, rect.Y, 1, 0);
-        Corner(rect.X, rect.Y, 0, 0);
+        Corner(rect.X, rect.Y, u0, v0);
+        Corner(rect.X, rect.Bottom, u0, v1);
+        Corner(rect.Right, rect.Bottom, u1, v1);
+        Corner(rect.Right, rect.Bottom, u1, v1);
+        Corner(rect.Right, rect.Y, u1, v0);
+        Corner(rect.X, rect.Y, u0, v0);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }

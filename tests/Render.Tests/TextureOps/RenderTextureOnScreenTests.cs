@@ -73,4 +73,24 @@ public sealed class RenderTextureOnScreenTests(WindowFixture fixture)
         ops.Release(rt);
         ops.Release(coverage);
     }
+
+    [Fact]
+    public void Only_the_painted_part_of_a_layer_is_drawn()
+    {
+        using var ops = new GpuTextureOps(fixture.Window.Renderer);
+        var rt = ops.CreateRenderTexture("small stroke", 64, 64, TextureFilter.Bilinear, false);
+        var pen = new Material(PaintShaders.Paint);
+        pen.SetColor(MaterialProps.Color, Color.Blue);
+        ops.DrawTexture(rt, new PaintRect(8, 8, 8, 8), null, pen); // the top-left corner, pixels y down
+
+        var list = Lists.New(Color.Black);
+        Lists.Quad(list, -4, -4, 4, 4, Color.White, rt.Texture); // 128 x 128 pixels of the view
+        var shot = Shot.Take(fixture.Window, list);
+
+        Shot.Near(Color.Blue, shot.Pixel(26 + 24, 96 + 24), where: "the stroke");
+        Shot.Near(Color.Black, shot.Pixel(90, 160), where: "the unpainted middle");
+        // The stroke with its filtering margin: 12 of 64 texels each way, a small part of the quad's 128 x 128 pixels.
+        Assert.InRange(fixture.Window.Renderer.LastFrame.CoveredPixels, 1, 128 * 128 / 16);
+        ops.Release(rt);
+    }
 }
