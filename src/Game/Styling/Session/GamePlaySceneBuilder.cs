@@ -42,6 +42,7 @@ public static class GamePlaySceneBuilder
         var controllerObj = scene.CreateRoot("GamePlay_Script");
         var screen = controllerObj.AddComponent<GamePlay_Script>();
         screen.MakeupChoice = controllerObj.AddComponent(new MakeupChoice { Screen = screen });
+        screen.StageChanges = controllerObj.AddComponent(new StageChanges { Screen = screen });
         screen.MakeupData = DecorCatalogues.Makeup(world.Assets);
         screen.ToolData = DecorCatalogues.Tools(world.Assets);
         screen.DressupData = DecorCatalogues.Dressup(world.Assets);
