@@ -21,6 +21,7 @@ public static class SessionStatics
     {
         GameManager.ResetForNewProcess();
         SelectionScene.instance = null;
+        DealsScript.instance = null;
         GetName_Script.clickedCardName = null;
         GamePlay_Script.instance = null;
         GamePlay_Script.Ad_Counter = 0;

@@ -15,9 +15,23 @@ public sealed class FakeNetwork : INetworkStatus
     public bool IsReachable { get; set; } = true;
 }
 
+/// <summary>A clock that stands still, or moves on by <see cref="Tick"/> at every reading, as a real clock does.</summary>
 public sealed class FixedClock(DateTime now) : IWallClock
 {
-    public DateTime Now { get; set; } = now;
+    private DateTime _now = now;
+
+    public TimeSpan Tick { get; set; }
+
+    public DateTime Now
+    {
+        get
+        {
+            var time = _now;
+            _now += Tick;
+            return time;
+        }
+        set => _now = value;
+    }
 }
 
 /// <summary>The whole game, headless, on a manual clock, as after a fresh process start.</summary>

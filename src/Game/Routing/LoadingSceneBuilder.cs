@@ -30,10 +30,7 @@ public static class LoadingSceneBuilder
 
         // The bottom left stays free for the medium-rectangle ad.
         var deal = ui.Image(canvas, "DealPanel", "Kit/Panel", new Vector2(800, 600), Anchors.Center, new Vector2(0, 170));
-        ui.Label(deal.GameObject, "Title", "Today's deals", new Vector2(740, 100), 66, UiFactory.Pink, Anchors.Top, new Vector2(0, -95));
-        ui.Image(deal.GameObject, "Hanger", "Kit/IconHanger", new Vector2(180, 180), Anchors.Center, new Vector2(0, 25));
-        ui.Label(deal.GameObject, "Message", "Fresh offers are being steamed and pressed.", new Vector2(700, 130), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -160), bold: false);
-        deal.GameObject.AddComponent<DealsScript>();
+        Economy.Deals.DealCardsBuilder.Build(ui, deal.GameObject, new Vector2(800, 600));
         deal.GameObject.SetActive(false);
 
         var controller = scene.CreateRoot("Loading");

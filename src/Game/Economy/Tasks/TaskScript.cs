@@ -68,8 +68,9 @@ public sealed class TaskScript : Component
     /// </summary>
     public TimeSpan TimeLeft()
     {
-        var now = Now;
+        // The end is read first: a missing end reads as the clock's time then, so it is never ahead of "now".
         var end = DateTimeExt.GetSavedDate1(World, SaveKeys.SavedDate1.Name);
+        var now = Now;
         if (end - now > DayLength)
         {
             end = now + DayLength;

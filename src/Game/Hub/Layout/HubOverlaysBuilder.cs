@@ -143,17 +143,9 @@ public static class HubOverlaysBuilder
         var cont = ui.Button(overlay, "ContinueBtn", "Tap to continue", new Vector2(600, 120), hub.TapContinue2_fun, Anchors.Bottom, new Vector2(0, 560), "Kit/ButtonGreen", 48);
         cont.OnClick.RemoveAll();
         var deals = ui.Image(overlay, "DealPanel", "GameUi/Popup", new Vector2(880, 560), Anchors.Center, new Vector2(0, 10));
-        string[] dealArt = ["GameUi/Store/CashPack_1", "GameUi/Store/Deal", "GameUi/Store/GemPack_1"];
-        string[] dealText = ["Cash", "Bundle", "Gems"];
-        for (var i = 0; i < 3; i++)
-        {
-            var entry = ui.Image(deals.GameObject, "Deal" + i, "Kit/Panel", new Vector2(250, 300), Anchors.Center, new Vector2((i - 1) * 270, -30), Color.Hex("#FFE9F4"));
-            entry.RaycastTarget = false;
-            ui.Image(entry.GameObject, "Art", dealArt[i], new Vector2(200, 200), Anchors.Center, new Vector2(0, 20)).RaycastTarget = false;
-            ui.Label(entry.GameObject, "Text", dealText[i], new Vector2(220, 60), 40, UiFactory.Ink, Anchors.Bottom, new Vector2(0, 36)).RaycastTarget = false;
-        }
+        Economy.Deals.DealCardsBuilder.BuildRow(ui, deals.GameObject);
         var header = ui.Image(deals.GameObject, "Header", "GameUi/Header", new Vector2(560, 130), Anchors.Top, new Vector2(0, 30));
-        ui.Label(header.GameObject, "Title", "Deals coming soon", new Vector2(500, 90), 46, Color.White, Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
+        ui.Label(header.GameObject, "Title", "Today's deals", new Vector2(500, 90), 46, Color.White, Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
         overlay.SetActive(false);
 
         var bar = ui.Image(b.PopupCanvas, "LoadingBar", "Kit/BarTrack", new Vector2(780, 70), Anchors.Bottom, new Vector2(0, 330));

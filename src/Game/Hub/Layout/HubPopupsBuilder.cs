@@ -37,7 +37,7 @@ public static class HubPopupsBuilder
         switches.SettingsPanel = rows;
         var tasks = TaskPanel(ui, b.PopupCanvas, pop, hub);
         SpinPopup(ui, b.PopupCanvas, pop);
-        pop.SpinSoon_PU = SpinSoonPopup(ui, b.PopupCanvas, pop);
+        pop.Wheel = Economy.Wheel.WheelBuilder.Build(ui, b.PopupCanvas, pop.Setting_DM);
 
         HubButtons(ui, b.Canvas, pop, tasks);
         WireRoadMap(b, pop, sounds);
@@ -48,7 +48,7 @@ public static class HubPopupsBuilder
     private static void CloseOpen(PUSelection pop)
     {
         if (pop.Spin_PU is { ActiveSelf: true }) pop.Cross_SpinPu();
-        else if (pop.SpinSoon_PU is { ActiveSelf: true }) pop.SpinSoonClose_Btn();
+        else if (pop.Wheel is { IsOpen: true }) pop.Wheel.Cross_Btn();
         else if (pop.TaskPanel_Obj is { ActiveSelf: true }) pop.Cross_TaskPanel();
         else if (pop.SoundPanel is { ActiveSelf: true }) pop.SettingClose_Btn();
     }
@@ -154,19 +154,6 @@ public static class HubPopupsBuilder
         go.Transform.LocalScale = Vector2.Zero;
         go.SetActive(false);
         pop.Spin_PU = go;
-    }
-
-    private static GameObject SpinSoonPopup(UiFactory ui, GameObject parent, PUSelection pop)
-    {
-        var card = HubPanelKit.Card(ui, parent, "SpinSoon_PU", new Vector2(820, 980), "Lucky Spin");
-        var go = card.GameObject;
-        HubPanelKit.CloseCross(ui, go, "CloseSpinSoon", pop.SpinSoonClose_Btn);
-        Wheel(ui, go, new Vector2(0, 90));
-        HubPanelKit.Text(ui, go, "Line", "The wheel is getting its final polish.\nFree spins are coming very soon!", new Vector2(720, 150), 42, new Vector2(0, -250));
-        ui.Button(go, "SpinSoonOk", "Yay!", new Vector2(300, 120), pop.SpinSoonClose_Btn, Anchors.Bottom, new Vector2(0, 95), "Kit/ButtonPink", 56);
-        go.Transform.LocalScale = Vector2.Zero;
-        go.SetActive(false);
-        return go;
     }
 
     private static GameObject Wheel(UiFactory ui, GameObject card, Vector2 at)

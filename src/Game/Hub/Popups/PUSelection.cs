@@ -27,8 +27,8 @@ public sealed class PUSelection : Component
     public GameObject? Spin_PU, In_SpinPu, Out_SpinPu;
     public GameObject? ScreenEvent;
     public GameObject? Sound2_Obj;
-    /// <summary>The wheel's pop-up while the wheel itself is not in this edition.</summary>
-    public GameObject? SpinSoon_PU;
+    /// <summary>The prize wheel's pop-up.</summary>
+    public Economy.Wheel.Reward_Script? Wheel;
     /// <summary>The daily-task controller's claim particles (children 0 to 2), once the tasks exist.</summary>
     public GameObject? TaskParticles;
     /// <summary>Where the free-cash reward bursts.</summary>
@@ -145,30 +145,8 @@ public sealed class PUSelection : Component
         Spin_PU?.SetActive(false);
     }
 
-    /// <summary>The spin button once unlocked: the wheel's own window.</summary>
-    public void SpinWheel_Btn()
-    {
-        Sound(PopupSounds.SpinOpen);
-        Setting_DM?.SetActive(true);
-        if (SpinSoon_PU == null) return;
-        SpinSoon_PU.SetActive(true);
-        SpinSoon_PU.Transform.LocalScale = Vector2.Zero;
-        SpinSoon_PU.Transform.Scale(1f, 0.5f).Ease(Ease.OutBack);
-    }
-
-    public void SpinSoonClose_Btn()
-    {
-        OpenHub?.PlayHubSound(HubSounds.Ok);
-        SpinSoon_PU?.Transform.Scale(0f, 0.3f).Ease(Ease.InBack);
-        StartCoroutine(AfterSpinSoonClosed());
-    }
-
-    private IEnumerator<Wait?> AfterSpinSoonClosed()
-    {
-        yield return Wait.Seconds(0.3);
-        Setting_DM?.SetActive(false);
-        SpinSoon_PU?.SetActive(false);
-    }
+    /// <summary>The spin button once unlocked: the prize wheel.</summary>
+    public void SpinWheel_Btn() => Wheel?.Spin_Btn();
 
     // ----- events, links -----
 

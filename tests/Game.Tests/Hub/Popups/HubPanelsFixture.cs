@@ -39,8 +39,9 @@ public sealed class RecordingLinks : IExternalLinks
 public sealed class HubPanelsFixture
 {
     public HubPanelsFixture(Action<IKeyValueStore>? progress = null, GameSettings? settings = null,
-        Game.Economy.Checkout.PurchasesMode purchases = Game.Economy.Checkout.PurchasesMode.Auto)
+        Game.Economy.Checkout.PurchasesMode purchases = Game.Economy.Checkout.PurchasesMode.Auto, TimeSpan clockTick = default)
     {
+        Clock.Tick = clockTick;
         FirstRun.WriteSettingsIfFirstStart(Store);
         FirstRun.WriteProfileIfFirstHub(Store);
         progress?.Invoke(Store);

@@ -95,12 +95,13 @@ public class PopupTests
         var f = new HubPanelsFixture(s => s.SetInt("Trophies", 13));
         var pop = f.Popups;
         f.Press(f.Road.SpinBtn!);
-        f.Test.RunFor(0.6);
-        Assert.True(pop.SpinSoon_PU!.ActiveSelf && pop.Setting_DM!.ActiveSelf);
+        f.Test.RunFor(1.4);
+        Assert.True(pop.Wheel!.IsOpen && pop.Wheel.Wheel!.ActiveSelf && pop.Setting_DM!.ActiveSelf);
+        Assert.True(pop.Wheel.closeBtn!.ActiveSelf);
         Assert.False(pop.Spin_PU!.ActiveSelf);
-        pop.SpinSoonClose_Btn();
-        f.Test.RunFor(0.4);
-        Assert.False(pop.SpinSoon_PU.ActiveSelf || pop.Setting_DM.ActiveSelf);
+        f.Press(pop.Wheel.closeBtn);
+        f.Test.RunFor(1.5);
+        Assert.False(pop.Wheel.IsOpen || pop.Wheel.Wheel.ActiveSelf || pop.Wheel.BGSpin!.ActiveSelf || pop.Setting_DM.ActiveSelf);
     }
 
     [Fact]
