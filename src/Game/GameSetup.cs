@@ -18,7 +18,7 @@ public static class GameSetup
         .Add(SceneRoutes.Loading, LoadingSceneBuilder.Build)
         .Add(SceneRoutes.GamePlay, Styling.Session.GamePlaySceneBuilder.Build)
         .Add(SceneRoutes.WinLose, WinLose.WinLoseSceneBuilder.Build)
-        .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
+        .Add(SceneRoutes.Voting, Voting.VotingSceneBuilder.Build)
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, Stickers.StickerSceneBuilder.Build)
         .Add(SceneRoutes.MiniGames, MiniGames.MiniGamesSelectionBuilder.Build)

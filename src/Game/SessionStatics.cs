@@ -30,6 +30,7 @@ public static class SessionStatics
         AccessoriesScript.ForgetSelection();
         SliderAd.Check = false;
         StickerManager.ForgetRun();
+        Voting.ReadyChar.instance = null;
         MaxMediationManager.ForgetListeners();
     }
 }

@@ -20,6 +20,8 @@ public sealed class FolderGraphTests
         "Hub",       // the hub and the versus intro it carries into the styling screen
         "WinLose",   // the rewards screen
         "Match3",    // the match-three game
+        "Voting",    // the voting mode
+        "Duel",      // the left-right duel's rules
         "MiniGames", // the mini-games menu, the way into every side game
     ];
 
