@@ -21,6 +21,9 @@ internal sealed class RaylibInput
     /// <summary>Set for the frame in which the screenshot key went down.</summary>
     public bool ScreenshotRequested { get; private set; }
 
+    /// <summary>Set for the frame in which F11 or Alt+Enter went down; that Enter is not passed to the game.</summary>
+    public bool FullScreenToggleRequested { get; private set; }
+
     public void Poll(InputSystem input)
     {
         var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
@@ -37,9 +40,16 @@ internal sealed class RaylibInput
         if (wheel != 0) input.SetScroll(wheel);
 
         ScreenshotRequested = false;
+        FullScreenToggleRequested = false;
+        var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
         for (var code = GetKeyPressed(); code != 0; code = GetKeyPressed())
         {
             var key = (KeyboardKey)code;
+            if (key == KeyboardKey.F11 || alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)
+            {
+                FullScreenToggleRequested = true;
+                continue;
+            }
             if (key == KeyboardKey.F12)
             {
                 ScreenshotRequested = true;
