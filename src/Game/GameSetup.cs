@@ -51,5 +51,7 @@ public static class GameSetup
         // Labels built without a font use the body font.
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
         world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, "analytics.jsonl")));
+        Core.Settings.VolumeSettings.Apply(world);
+        Core.Desktop.DesktopLayer.Install(world);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Raylib_cs;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
@@ -116,7 +115,6 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         {
             var frameStart = Stopwatch.GetTimestamp();
             _input.Poll(world.Input);
-            if (_input.ScreenshotRequested) Capture(DefaultScreenshotPath());
             if (_input.FullScreenToggleRequested) ToggleFullScreen();
             RememberWindowedBounds();
             observer?.OnFrameStart(world);
@@ -246,13 +244,6 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         var height = Math.Max(1, GetRenderHeight());
         foreach (var path in _pendingCaptures) ScreenCapture.Save(view, width, height, path);
         _pendingCaptures.Clear();
-    }
-
-    private string DefaultScreenshotPath()
-    {
-        var folder = _options.ScreenshotFolder ?? Path.Combine(Environment.CurrentDirectory, "screenshots");
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        return Path.Combine(folder, $"shot-{stamp}.png");
     }
 
     /// <summary>Shrinks a window taller than the screen it opened on, keeping its shape.</summary>

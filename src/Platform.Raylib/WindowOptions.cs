@@ -26,9 +26,6 @@ public sealed class WindowOptions
     /// <summary>Opens the window without showing it; for tests and benchmarks under a virtual display.</summary>
     public bool HiddenWindow { get; init; }
 
-    /// <summary>Where F12 screenshots go; the working directory's "screenshots" folder when unset.</summary>
-    public string? ScreenshotFolder { get; init; }
-
     /// <summary>Colour of the bars around the 9:16 view.</summary>
     public Color LetterboxColor { get; init; } = new(0.09f, 0.075f, 0.11f);
 

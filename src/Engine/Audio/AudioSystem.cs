@@ -1,11 +1,15 @@
 namespace RunwayRivals.Engine.Audio;
 
+/// <summary>Which volume a source follows besides its own: the effects' or the music's.</summary>
+public enum AudioBus { Effects, Music }
+
 /// <summary>The world's audio: the backend and the global listener pause and volume.</summary>
 public sealed class AudioSystem
 {
     private readonly HashSet<AudioSource> _sources = [];
     private bool _listenerPaused;
     private float _listenerVolume = 1f;
+    private readonly float[] _busVolumes = [1f, 1f];
 
     internal AudioSystem(IAudioBackend backend) => Backend = backend;
 
@@ -30,6 +34,20 @@ public sealed class AudioSystem
         {
             _listenerVolume = Math.Clamp(value, 0, 1);
             foreach (var s in _sources) s.ApplyVolume();
+        }
+    }
+
+    /// <summary>The volume every source on a bus is multiplied by, 0 to 1.</summary>
+    public float BusVolume(AudioBus bus) => _busVolumes[(int)bus];
+
+    public void SetBusVolume(AudioBus bus, float volume)
+    {
+        var v = float.IsFinite(volume) ? Math.Clamp(volume, 0, 1) : 1f;
+        if (_busVolumes[(int)bus] == v) return;
+        _busVolumes[(int)bus] = v;
+        foreach (var s in _sources)
+        {
+            if (s.Bus == bus) s.ApplyVolume();
         }
     }
 

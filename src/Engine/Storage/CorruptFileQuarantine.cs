@@ -10,7 +10,7 @@ internal static class CorruptFileQuarantine
     /// <summary>Returns the new path of the main file.</summary>
     public static string MoveAside(string databasePath, DateTime utcNow)
     {
-        var target = FreeTarget(databasePath, utcNow);
+        var target = FreeTarget(databasePath, "corrupt", utcNow);
         try
         {
             if (File.Exists(databasePath)) File.Move(databasePath, target);
@@ -26,9 +26,10 @@ internal static class CorruptFileQuarantine
         return target;
     }
 
-    private static string FreeTarget(string databasePath, DateTime utcNow)
+    /// <summary>"&lt;file&gt;.&lt;why&gt;-&lt;UTC time&gt;", with a number added when that name (or its companions) is taken.</summary>
+    public static string FreeTarget(string databasePath, string why, DateTime utcNow)
     {
-        var stem = $"{databasePath}.corrupt-{utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
+        var stem = $"{databasePath}.{why}-{utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
         var target = stem;
         for (var n = 2; Taken(target); n++) target = $"{stem}-{n}";
         return target;

@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Desktop;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -56,10 +57,22 @@ public sealed partial class SelectionScene : Component
         if (instance == this) instance = null;
     }
 
+    private readonly KeyboardFocus _keyFocus = new();
+
+    /// <summary>Esc closes the top pop-up, or pauses; arrows and Enter walk and press what a tap could press.</summary>
     protected override void Update()
     {
-        if (World.Input.IsKeyPressed(Key.Escape)) CloseTopPopup();
+        if (DesktopLayer.AdShowing(World) || DesktopLayer.Of(World)?.PauseOpen == true) return;
+        if (World.Input.IsKeyPressed(Key.Escape))
+        {
+            _keyFocus.Clear(World);
+            if (!CloseTopPopup()) DesktopLayer.Of(World)?.Pause.Open(new PauseOptions(OpenSettings: OpenSettingsFromPause));
+            return;
+        }
+        _keyFocus.Handle(World, KeyboardFocus.PressableNow(World), () => PlayHubSound(6));
     }
+
+    private void OpenSettingsFromPause() => World.FindObjectOfType<PUSelection>()?.Setting_Btn();
 
     /// <summary>Closes the open pop-up registered last (pop-ups registered later draw above earlier ones).</summary>
     public bool CloseTopPopup()

@@ -32,6 +32,9 @@ public sealed class PUSelection : Component
     /// <summary>Where the free-cash reward bursts.</summary>
     public ParticleEmitter? FreeCashBurst;
     public SoundSettingsPanel? Switches;
+
+    /// <summary>The settings card's sliders, buttons and pages.</summary>
+    public SettingsCard? SettingsCard;
     public SelectionScene? Hub;
 
     public string MoreGamesLink = "";

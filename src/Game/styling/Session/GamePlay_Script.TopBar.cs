@@ -8,6 +8,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Desktop;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Painting;
 
@@ -96,12 +97,7 @@ public sealed partial class GamePlay_Script
     }
 
     /// <summary>The user's pictures folder, else the game's data folder.</summary>
-    public static string PictureFolder(string? dataDirectory = null)
-    {
-        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        if (!string.IsNullOrEmpty(pictures) && Directory.Exists(pictures)) return pictures;
-        return dataDirectory ?? StorePaths.DefaultDataDirectory("RunwayRivals");
-    }
+    public static string PictureFolder(string? dataDirectory = null) => UserPictures.Folder(dataDirectory);
 
     /// <summary>Shows a short message for a few seconds.</summary>
     public void ShowToast(string text)
@@ -146,6 +142,7 @@ public sealed partial class GamePlay_Script
     private void SessionKeys()
     {
         var input = World.Input;
+        if (DesktopLayer.AdShowing(World) || DesktopLayer.Of(World)?.PauseOpen == true) return;
         if (input.IsKeyPressed(Key.Escape))
         {
             EscapeKey();
@@ -172,7 +169,7 @@ public sealed partial class GamePlay_Script
         }
     }
 
-    /// <summary>Escape closes the open pop-up (time's up stays), or asks whether to leave.</summary>
+    /// <summary>Escape closes the open pop-up (time's up stays), or pauses; leaving for the hub still asks first.</summary>
     private void EscapeKey()
     {
         var popUp = PopUp;
@@ -183,7 +180,8 @@ public sealed partial class GamePlay_Script
                 if (popUp.Panel(n) is { ActiveSelf: true } open) popUp.Cross_Btn(open);
             return;
         }
-        popUp.ExitPanel();
+        if (DesktopLayer.Of(World) is { } desktop) desktop.Pause.Open(new PauseOptions(QuitToHub: popUp.ExitPanel));
+        else popUp.ExitPanel();
     }
 
     /// <summary>The item buttons of the panel open in the current stage, with its scroll view.</summary>
