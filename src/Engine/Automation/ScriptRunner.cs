@@ -103,6 +103,7 @@ public sealed class ScriptRunner : IFrameObserver
     // Each command is a step sequence: yield true to continue next frame, finish to move on in this frame.
     private IEnumerable<bool> Execute(World world, ScriptCommand command) => command switch
     {
+        WaitCommand { RealTime: true } c => WaitReal(world, c.Seconds),
         WaitCommand c => Wait(world, c.Seconds),
         UntilCommand c => Until(world, c),
         TapCommand c => Click(world, c.Point),
@@ -122,6 +123,13 @@ public sealed class ScriptRunner : IFrameObserver
     {
         var end = world.Time.Time + seconds;
         while (world.Time.Time < end - TimeEpsilon) yield return true;
+    }
+
+    // Frame time as the host gives it, before the game's time scale: a paused game still counts down.
+    private static IEnumerable<bool> WaitReal(World world, double seconds)
+    {
+        var end = world.Time.UnscaledTime + seconds;
+        while (world.Time.UnscaledTime < end - TimeEpsilon) yield return true;
     }
 
     private static IEnumerable<bool> Until(World world, UntilCommand c)

@@ -78,6 +78,17 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Wait_real_runs_on_while_the_game_is_paused()
+    {
+        var scene = new AutomationScene();
+        scene.World.TimeScale = 0;
+        var runner = scene.Run("wait-real 1.5");
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.InRange(scene.World.Time.UnscaledTime, 1.5 - 1e-4, 1.5 + 1 / 60.0 + 1e-4);
+        Assert.Equal(0, scene.World.Time.Time);
+    }
+
+    [Fact]
     public void Until_waits_for_an_object_to_become_active()
     {
         var scene = new AutomationScene();

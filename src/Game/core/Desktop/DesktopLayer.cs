@@ -156,7 +156,7 @@ public sealed class DesktopLayer : Component
             var ui = new UiFactory(World);
             _ring = ui.Image(GameObject, "FocusRing", "Kit/FocusRing", new Vector2(100, 100), color: Color.Hex("#FFD54A"));
             _ring.RaycastTarget = false;
-            _ring.BorderScale = 0.6f;
+            _ring.BorderScale = 0.9f;
         }
         if (_ring == null) return;
         World.Tweens.Kill(_ring.GameObject);
@@ -177,7 +177,9 @@ public sealed class DesktopLayer : Component
     private void FollowFocus()
     {
         if (_ring == null || !_ring.GameObject.ActiveSelf) return;
-        if (_ringTarget == null || _ringTarget.IsDestroyed || !_ringTarget.GameObject.ActiveInHierarchy)
+        // The ring goes when its button goes, is covered (a pop-up opened over it) or the mouse takes over.
+        if (_ringTarget == null || _ringTarget.IsDestroyed || !_ringTarget.GameObject.ActiveInHierarchy || World.Input.PointerHeld
+            || InputSystem.Bubble<IPointerClickHandler>(World.Input.HitTest(_ringTarget.WorldCenter)?.GameObject) != _ringTarget.GameObject)
         {
             _ring.GameObject.SetActive(false);
             return;

@@ -207,10 +207,10 @@ public sealed class PauseMenu : Component
     private void LayOutButtons()
     {
         var shown = new[] { ResumeBtn, SettingsBtn, QuitToHubBtn, QuitGameBtn }.Where(b => b is { ActiveSelf: true }).ToList();
-        var top = (shown.Count - 1) * ButtonPitch / 2 - 40;
+        var top = (shown.Count - 1) * ButtonPitch / 2 - 60;
         for (var i = 0; i < shown.Count; i++) shown[i]!.Transform.LocalPosition = new Vector2(0, top - i * ButtonPitch);
         if (Card?.GetComponent<RectTransform>() is not { } rect) return;
-        rect.Height = shown.Count * ButtonPitch + 300;
+        rect.Height = shown.Count * ButtonPitch + 320;
         // The ribbon keeps to the card's top edge.
         Card.Child(0)?.GetComponent<RectTransform>()?.Anchor(Anchors.Top);
     }

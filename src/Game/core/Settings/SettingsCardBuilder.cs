@@ -17,7 +17,7 @@ public sealed record SettingsButton(string Name, string Caption, string Sprite, 
 /// </summary>
 public static class SettingsCardBuilder
 {
-    public static readonly Vector2 CardSize = new(880, 1500);
+    public static readonly Vector2 CardSize = new(880, 1400);
     public static readonly Vector2 ButtonSize = new(360, 116);
     private const float RowPitch = 212;
 
@@ -62,7 +62,7 @@ public static class SettingsCardBuilder
         foreach (var extra in extras) GridButton(ui, grid, extra);
         GridButton(ui, grid, new SettingsButton("CreditsBtn", "Credits", "Kit/ButtonPurple", settings.Credits_Btn));
         GridButton(ui, grid, new SettingsButton("ResetProgressBtn", "Reset progress", "Kit/ButtonPurple", settings.ResetProgress_Btn));
-        PanelKit.Text(ui, card, "Thanks", "Thank you for playing Runway Rivals!", new Vector2(720, 70), 36, new Vector2(0, -660), PanelKit.Plum);
+        PanelKit.Text(ui, card, "Thanks", "Thank you for playing Runway Rivals!", new Vector2(720, 70), 36, new Vector2(0, -620), PanelKit.Plum);
 
         settings.CreditsPanel = CreditsPage(ui, pages, settings);
         settings.ResetPanel = ResetConfirmation(ui, pages, settings);
@@ -134,13 +134,14 @@ public static class SettingsCardBuilder
         PanelKit.Dimmer(ui, root, "CreditsDim").SetActive(true);
         var card = PanelKit.Card(ui, root, "CreditsCard", new Vector2(900, 1560), "Credits").GameObject;
         PanelKit.CloseCross(ui, card, "CloseCredits", settings.CreditsClose_Btn);
-        PanelKit.Text(ui, card, "Made", Credits.Made, new Vector2(780, 200), 40, new Vector2(0, 520));
-        PanelKit.Text(ui, card, "FontTitle", Credits.FontTitle, new Vector2(780, 60), 40, new Vector2(0, 380), UiFactory.Pink, bold: true);
+        PanelKit.Text(ui, card, "Made", Credits.Made, new Vector2(780, 160), 38, new Vector2(0, 590));
+        var fontTitle = PanelKit.Text(ui, card, "FontTitle", Credits.FontTitle, new Vector2(780, 60), 40, new Vector2(0, 470), UiFactory.Pink, bold: true);
+        fontTitle.BestFit = true;
 
-        var view = ScrollView.Create(card, "LicenceView", new Vector2(780, 1000), horizontal: false, vertical: true);
-        view.Transform.LocalPosition = new Vector2(0, -170);
+        var view = ScrollView.Create(card, "LicenceView", new Vector2(780, 1040), horizontal: false, vertical: true);
+        view.Transform.LocalPosition = new Vector2(0, -110);
         view.Movement = ScrollMovement.Clamped;
-        var licence = ui.Label(view.Content!.GameObject, "Licence", "", new Vector2(760, 1000), 28, PanelKit.Plum, Anchors.TopLeft, bold: false, align: TextAlign.Left);
+        var licence = ui.Label(view.Content!.GameObject, "Licence", "", new Vector2(760, 1040), 28, PanelKit.Plum, Anchors.TopLeft, bold: false, align: TextAlign.Left);
         licence.Wrap = true;
         licence.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 1);
         licence.Transform.LocalPosition = new Vector2(10, 0);
