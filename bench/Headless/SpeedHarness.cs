@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using RunwayRivals.App;
 using RunwayRivals.Art;
 using RunwayRivals.Engine;

@@ -2,7 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
 using RunwayRivals.Engine.Testing;
-using RunwayRivals.Game.Painting;
+using RunwayRivals.Game.Painting.Painters;
 
 namespace RunwayRivals.Bench.Painting;
 

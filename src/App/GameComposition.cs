@@ -6,7 +6,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
+using RunwayRivals.Game.Styling.Makeup;
 
 namespace RunwayRivals.App;
 

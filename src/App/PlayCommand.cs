@@ -1,16 +1,13 @@
-using RunwayRivals.Art.Sounds;
 using System.Runtime;
 using RunwayRivals.Art;
 using RunwayRivals.Art.Cache;
-using RunwayRivals.Engine;
+using RunwayRivals.Art.Sounds;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Automation;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Platform.Raylib;
 using RunwayRivals.Platform.Raylib.Rendering;
-
-using RunwayRivals.Game.Ads;
 
 namespace RunwayRivals.App;
 

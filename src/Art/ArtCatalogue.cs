@@ -55,6 +55,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
         Makeup.MakeupArt.Register(sprites);
         Themes.ThemeArt.Register(sprites);
         GameUi.GameUiArt.Register(sprites);
+        Stickers.StickerGameArt.Register(sprites);
         _spriteRecipes = new Dictionary<string, SpriteRecipe>(sprites.Recipes, StringComparer.Ordinal);
         foreach (var recipe in _spriteRecipes.Values)
             _sprites[recipe.Path] = new Lazy<Sprite?>(() => MakeSprite(recipe), LazyThreadSafetyMode.ExecutionAndPublication);

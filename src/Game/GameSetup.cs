@@ -3,23 +3,9 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Scenes;
-using RunwayRivals.Game.Hub;
+using RunwayRivals.Game.Hub.Layout;
 
 namespace RunwayRivals.Game;
-
-/// <summary>Where the game keeps its files and which outside services it talks to; filled in by the executable.</summary>
-public sealed class GameEnvironment
-{
-    /// <summary>Folder of saved progress, logs and the analytics event log.</summary>
-    public required string DataDirectory { get; init; }
-    public INetworkStatus? Network { get; init; }
-    public IExternalLinks? Links { get; init; }
-    public IWallClock? Clock { get; init; }
-    public IAnalytics? Analytics { get; init; }
-    public GameSettings? Settings { get; init; }
-    /// <summary>How the simulated ads behave.</summary>
-    public RunwayRivals.Game.Ads.AdsMode Ads { get; init; } = RunwayRivals.Game.Ads.AdsMode.Interactive;
-}
 
 /// <summary>The game's entry points for the executable: its scenes and its services.</summary>
 public static class GameSetup
@@ -29,15 +15,15 @@ public static class GameSetup
         .Add(SceneRoutes.Splash, SplashSceneBuilder.Build)
         .Add(SceneRoutes.Selection, HubSceneBuilder.Build)
         .Add(SceneRoutes.Loading, LoadingSceneBuilder.Build)
-        .Add(SceneRoutes.GamePlay, Styling.GamePlaySceneBuilder.Build)
+        .Add(SceneRoutes.GamePlay, Styling.Session.GamePlaySceneBuilder.Build)
         .Add(SceneRoutes.WinLose, WinLose.WinLoseSceneBuilder.Build)
         .Add(SceneRoutes.Voting, ComingSoonSceneBuilder.For("Vote the look", "Soon you can like or pass on the hottest looks."))
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
-        .Add(SceneRoutes.Sticker, ComingSoonSceneBuilder.For("Sticker match", "Match the sticker pairs before time runs out. Coming soon!"))
-        .Add(SceneRoutes.MiniGames, Painting.MiniGamesSelectionBuilder.Build)
+        .Add(SceneRoutes.Sticker, Stickers.StickerSceneBuilder.Build)
+        .Add(SceneRoutes.MiniGames, Painting.SketchPad.MiniGamesSelectionBuilder.Build)
         .Add(SceneRoutes.Match, ComingSoonSceneBuilder.For("Match three", "The match-three game is not part of this edition of Runway Rivals."))
         .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."))
-        .Add(Painting.SketchPadSceneBuilder.SceneName, Painting.SketchPadSceneBuilder.Build);
+        .Add(Painting.SketchPad.SketchPadSceneBuilder.SceneName, Painting.SketchPad.SketchPadSceneBuilder.Build);
 
     /// <summary>Registers the game's services with a new world, before the first scene opens.</summary>
     public static void Install(World world, GameEnvironment environment)

@@ -6,7 +6,8 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
+using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.App.Tests;
 
@@ -69,4 +70,24 @@ public class GameArtCoverageTests
         world.Tick(1 / 60f);
         Assert.Empty(Art.Missing);
     }
+}
+
+/// <summary>The game's table of avatar skin tones agrees with the portraits the art draws.</summary>
+public class AvatarSkinToneTableTests
+{
+    [Fact]
+    public void Each_avatar_maps_to_the_figure_tone_nearest_its_portrait_skin()
+    {
+        var looks = RunwayRivals.Art.Avatars.AvatarLooks.All;
+        Assert.Equal(looks.Count, AvatarSkinTones.ByAvatar.Count);
+        for (var i = 0; i < looks.Count; i++)
+        {
+            var skin = looks[i].Skin;
+            var nearest = RunwayRivals.Art.Figure.SkinTone.All.MinBy(t =>
+                Square(t.Base.Red - skin.Red) + Square(t.Base.Green - skin.Green) + Square(t.Base.Blue - skin.Blue))!;
+            Assert.True(nearest.Name == AvatarSkinTones.ByAvatar[i], $"Avatar_{i + 1}: portrait skin {skin} is nearest {nearest.Name}, table says {AvatarSkinTones.ByAvatar[i]}");
+        }
+    }
+
+    private static int Square(int v) => v * v;
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using RunwayRivals.Engine;
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;

@@ -1,11 +1,11 @@
-using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine;
+using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling;
+using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Tests;
 

@@ -1,4 +1,3 @@
-using RunwayRivals.Art.Drawing;
 using SkiaSharp;
 using G = RunwayRivals.Art.Figure.FigureGeometry;
 

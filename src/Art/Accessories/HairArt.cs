@@ -1,5 +1,4 @@
 using RunwayRivals.Art.Drawing;
-using RunwayRivals.Art.Figure;
 using SkiaSharp;
 using G = RunwayRivals.Art.Figure.FigureGeometry;
 

@@ -27,7 +27,7 @@ public static class ArtFamilyVersions
         ("ThemeFx/", 1),
         ("Obj/Titles/", 1),
         ("PopUp_Card/", 1),
-        ("Obj/AdDigits/", 1),
+        ("Obj/AdDigits/", 2),
         ("ChangeIcons/", 1),
         ("GameUi/", 1),
     ];

@@ -1,6 +1,5 @@
 using System.Numerics;
 using RunwayRivals.Art.Drawing;
-using SkiaSharp;
 
 namespace RunwayRivals.Art.GameUi;
 

@@ -65,7 +65,7 @@ internal static class ResultArt
     public const int ZoneWidth = 150;
     public const int ZoneHeight = 120;
 
-    /// <summary>One zone of the bonus bar: "2x" plain, or "x2" lit up when the pointer stops on it.</summary>
+    /// <summary>One zone of the bonus bar, lettered "X2" like the pointer and the offer; lit up when the pointer stops on it.</summary>
     public static void Zone(SKCanvas c, ArtContext art, int multiplier, bool lit)
     {
         var colour = multiplier switch { 2 => UiStyle.Blue, 3 => UiStyle.Green, 4 => UiStyle.Orange, _ => UiStyle.Pink };
@@ -81,7 +81,7 @@ internal static class ResultArt
         {
             VectorStyle.Glossy(c, shape, Hues.Mix(colour, SKColor.Parse("#6A5A8A"), 0.45f), new GlossyLook { RimColor = Hues.Deeper(colour, 0.55f), RimWidth = 5, GlossAlpha = 0.35f });
         }
-        var text = lit ? $"x{multiplier}" : $"{multiplier}x";
+        var text = $"X{multiplier}";
         using var letters = Themes.ThemeLettering.Fit(art.Bold, text, new SKRect(r.Left + 26, r.Top + 18, r.Right - 26, r.Bottom - 20));
         UiStyle.Lettering(c, letters, Hues.Deeper(colour, 0.3f), lit ? Palette.GoldLight : SKColor.Parse("#F2ECFF"), 4);
     }

@@ -15,13 +15,13 @@ internal static class StickerArt
         "Perfume", "Ring", "Bow", "Cupcake", "Butterfly", "Flower", "Rainbow", "NailPolish",
     ];
 
-    public static void Draw(SKCanvas c, string name)
+    public static void Draw(SKCanvas c, string name) => Draw(c, Parts(name));
+
+    /// <summary>Coloured parts on a white die-cut edge that follows their union.</summary>
+    internal static void Draw(SKCanvas c, List<(SKPath Path, SKColor Colour)> parts)
     {
-        // Parts are drawn once into a layer list so the die-cut edge can follow their union.
-        var parts = Parts(name);
         using var union = UnionOf(parts.Select(p => p.Path));
-        using var edge = ShapePaths.Outline(union, 26);
-        using var cut = ShapePaths.Union(edge, union);
+        using var cut = CutAround(union);
         VectorStyle.DropShadow(c, cut, 0, 6, 5, Hues.Alpha(Palette.Plum, 0.4f));
         VectorStyle.Fill(c, cut, SKColors.White);
         VectorStyle.Stroke(c, cut, Hues.Alpha(SKColor.Parse("#E8D8F0"), 0.9f), 2);
@@ -32,6 +32,19 @@ internal static class StickerArt
         }
         var b = union.Bounds;
         VectorStyle.Twinkle(c, b.Right - 6, b.Top + 8, 12, SKColors.White);
+    }
+
+    /// <summary>The die-cut outline around a sticker's parts.</summary>
+    internal static SKPath CutOf(List<(SKPath Path, SKColor Colour)> parts)
+    {
+        using var union = UnionOf(parts.Select(p => p.Path));
+        return CutAround(union);
+    }
+
+    private static SKPath CutAround(SKPath union)
+    {
+        using var edge = ShapePaths.Outline(union, 26);
+        return ShapePaths.Union(edge, union);
     }
 
     private static SKPath UnionOf(IEnumerable<SKPath> paths)
@@ -52,7 +65,7 @@ internal static class StickerArt
     private static SKPath O(float x, float y, float r) => ShapePaths.Circle(x, y, r);
     private static SKPath P(float radius, params SKPoint[] pts) => ShapePaths.RoundedPolygon(pts, radius);
 
-    private static List<(SKPath Path, SKColor Colour)> Parts(string name) => name switch
+    internal static List<(SKPath Path, SKColor Colour)> Parts(string name) => name switch
     {
         "Heart" => [(ShapePaths.Heart(new SKRect(36, 44, 164, 164)), C("#FF4F8E"))],
         "Lipstick" => [(R(70, 110, 130, 168, 8), C("#FFC233")), (P(6, new(76, 112), new(76, 62), new(124, 38), new(124, 112)), C("#E0246E"))],

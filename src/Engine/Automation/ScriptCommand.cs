@@ -80,3 +80,15 @@ public sealed record QuitCommand(int Line) : ScriptCommand(Line)
 {
     public override string Describe() => "quit";
 }
+
+/// <summary>Runs the lines up to its <see cref="EndCommand"/> again and again while the object is active.</summary>
+public sealed record WhileCommand(int Line, string Target, int EndIndex = -1) : ScriptCommand(Line)
+{
+    public override string Describe() => $"while {ScriptText.Quote(Target)}";
+}
+
+/// <summary>Closes a <see cref="WhileCommand"/>: goes back to test it again (a frame later).</summary>
+public sealed record EndCommand(int Line, int WhileIndex = -1) : ScriptCommand(Line)
+{
+    public override string Describe() => "end";
+}

@@ -33,6 +33,8 @@ public static class ScriptParser
         ["shot"] = new("shot FILE.png", 1, 1, (l, a) => new ShotCommand(l, FileWithExtension(a[0], ".png"))),
         ["dump"] = new("dump FILE.json", 1, 1, (l, a) => new DumpCommand(l, FileWithExtension(a[0], ".json"))),
         ["quit"] = new("quit", 0, 0, (l, _) => new QuitCommand(l)),
+        ["while"] = new("while OBJECT ... end", 1, 1, (l, a) => new WhileCommand(l, Target(a[0]))),
+        ["end"] = new("end (closes a while)", 0, 0, (l, _) => new EndCommand(l)),
     };
 
     public static Script ParseFile(string path)
@@ -67,8 +69,31 @@ public static class ScriptParser
                 errors.Add(new ScriptError(lineNumber, e.Message));
             }
         }
-        if (errors.Count > 0) throw new ScriptParseException(sourceName, errors);
+        PairLoops(commands, errors);
+        if (errors.Count > 0) throw new ScriptParseException(sourceName, errors.OrderBy(e => e.Line).ToList());
         return new Script(sourceName, commands);
+    }
+
+    // Each while learns where its end is and each end where its while is; loops may nest.
+    private static void PairLoops(List<ScriptCommand> commands, List<ScriptError> errors)
+    {
+        var open = new Stack<int>();
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i] is WhileCommand) open.Push(i);
+            else if (commands[i] is EndCommand end)
+            {
+                if (open.Count == 0)
+                {
+                    errors.Add(new ScriptError(end.Line, "end without a while before it"));
+                    continue;
+                }
+                var start = open.Pop();
+                commands[start] = (WhileCommand)commands[start] with { EndIndex = i };
+                commands[i] = end with { WhileIndex = start };
+            }
+        }
+        foreach (var start in open) errors.Add(new ScriptError(commands[start].Line, "while without an end after it"));
     }
 
     /// <summary>One line; null for blank and comment lines. Throws <see cref="FormatException"/> with the reason.</summary>

@@ -116,8 +116,24 @@ public sealed class ScriptRunner : IFrameObserver
         ShotCommand c => Shot(world, c.Path),
         DumpCommand c => Dump(world, c.Path),
         QuitCommand => Quit(world),
+        WhileCommand c => While(world, c),
+        EndCommand c => End(c),
         _ => throw new ScriptFailure($"no runner for {command.GetType().Name}"),
     };
+
+    // While the object is there, go on into the loop; otherwise carry on after its end.
+    private IEnumerable<bool> While(World world, WhileCommand c)
+    {
+        if (ObjectLocator.Resolve(world, c.Target, out _) == null) _next = c.EndIndex + 1;
+        yield break;
+    }
+
+    // Back to the while, a frame later, so a loop of instant commands still lets the game move.
+    private IEnumerable<bool> End(EndCommand c)
+    {
+        _next = c.WhileIndex;
+        yield return true;
+    }
 
     private static IEnumerable<bool> Wait(World world, double seconds)
     {

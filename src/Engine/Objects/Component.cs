@@ -1,6 +1,5 @@
 using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Core;
-using RunwayRivals.Engine.Scenes;
 
 namespace RunwayRivals.Engine.Objects;
 

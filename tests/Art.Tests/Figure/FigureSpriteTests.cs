@@ -1,5 +1,4 @@
 using RunwayRivals.Art.Figure;
-using RunwayRivals.Engine.Rendering;
 
 namespace RunwayRivals.Art.Tests.Figure;
 

@@ -77,6 +77,19 @@ public class ScriptParserTests
     }
 
     [Fact]
+    public void Every_while_needs_its_end()
+    {
+        var e = Assert.Throws<ScriptParseException>(() => ScriptParser.Parse("end\nwhile A\nwhile B\nend\n", "demo.txt"));
+        Assert.Equal([1, 2], e.Errors.Select(x => x.Line));
+        Assert.Contains("line 1: end without a while", e.Message);
+        Assert.Contains("line 2: while without an end", e.Message);
+
+        var script = ScriptParser.Parse("while A\nwhile B\nwait 1\nend\nend", "demo.txt");
+        Assert.Equal(new WhileCommand(1, "A", 4), script.Commands[0]);
+        Assert.Equal(new EndCommand(4, 1), script.Commands[3]);
+    }
+
+    [Fact]
     public void Commands_keep_their_line_numbers()
     {
         var script = ScriptParser.Parse("# setup\nwait 1\n\nquit", "demo.txt");

@@ -69,6 +69,20 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void While_repeats_its_lines_until_the_object_is_gone_and_skips_them_when_it_is_not_there()
+    {
+        var scene = new AutomationScene();
+        var play = scene.World.Find("PlayBtn")!;
+        play.GetComponent<Engine.Ui.Button>()!.OnClick.Add("HideOnThird", () =>
+        {
+            if (scene.Clicks.Count(c => c == "PlayBtn") == 3) play.SetActive(false);
+        });
+        var runner = scene.Run("while PlayBtn\n  press PlayBtn\nend\nwhile Ghost\n  press First\nend\npress Second");
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.Equal(["PlayBtn", "PlayBtn", "PlayBtn", "Second"], scene.Clicks);
+    }
+
+    [Fact]
     public void Wait_counts_game_time()
     {
         var scene = new AutomationScene();

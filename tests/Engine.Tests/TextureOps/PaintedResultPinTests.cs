@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Security.Cryptography;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
-using Xunit;
 
 namespace RunwayRivals.Engine.Tests.TextureOps;
 

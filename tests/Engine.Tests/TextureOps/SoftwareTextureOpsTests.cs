@@ -1,7 +1,6 @@
 using System.Numerics;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
-using Xunit;
 
 namespace RunwayRivals.Engine.Tests.TextureOps;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Tweening;
 

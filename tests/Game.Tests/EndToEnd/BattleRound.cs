@@ -5,8 +5,12 @@ using RunwayRivals.Game.Battle;
 using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
-using RunwayRivals.Game.Styling;
-using RunwayRivals.Game.Tests.Painting;
+using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Styling.Items;
+using RunwayRivals.Game.Styling.Makeup;
+using RunwayRivals.Game.Styling.Session;
+using RunwayRivals.Game.Tests.Painting.Face;
 using RunwayRivals.Game.WinLose;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;

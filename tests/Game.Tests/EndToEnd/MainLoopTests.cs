@@ -1,3 +1,6 @@
+using RunwayRivals.Engine.Storage;
+using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
 
@@ -45,6 +48,22 @@ public sealed class MainLoopTests
         Assert.Equal(rounds.Max(r => r.PlayerScore), store.GetInt("CharHighScore"));
         Assert.Equal(StartCash + rounds.Sum(r => r.CashPaid), store.GetInt("CashTotal"));
         Assert.Equal(StartGems + rounds.Sum(r => r.GemsPaid), store.GetInt("GemsTotal"));
+    }
+
+    [Fact]
+    public void A_battle_from_totals_at_their_largest_saturates_them_and_leaves_no_negative_value()
+    {
+        var store = new MemoryKeyValueStore();
+        foreach (var key in typeof(SaveKeys).GetFields().Select(f => f.GetValue(null)).OfType<IntKey>())
+            store.SetInt(key.Name, int.MaxValue);
+        var host = new PlayHost(seed: 7, store);
+
+        new BattleRound(host).Play();
+
+        Assert.Equal(SceneRoutes.Selection, host.Scene);
+        Assert.All(store.Entries().Where(e => e.Kind == StoredKind.Int), e => Assert.True(e.IntValue >= 0, e.Key + " = " + e.IntValue));
+        foreach (var total in new[] { "CashTotal", "GemsTotal", "Trophies", "TotalGames", "levels", "mini" })
+            Assert.Equal(int.MaxValue, store.GetInt(total));
     }
 
     private static void AssertPaidForOutcome(RoundResult round)

@@ -2,7 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Audio;
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Game.Tests.Painting;
+using RunwayRivals.Game.Tests.Painting.Face;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
 

@@ -13,9 +13,9 @@ public sealed class PlayHost
 {
     private readonly GameTestHost _host;
 
-    public PlayHost(int seed)
+    public PlayHost(int seed, IKeyValueStore? store = null)
     {
-        _host = new GameTestHost(seed: seed, assets: new PlayArt());
+        _host = new GameTestHost(store, seed: seed, assets: new PlayArt());
         Finger = new Finger(Test);
         _host.Boot();
     }

@@ -16,7 +16,7 @@ public sealed class BackendCrossCheckTests(WindowFixture fixture) : IDisposable
     private readonly GpuTextureOps _gpu = new(fixture.Window.Renderer);
     private readonly SoftwareTextureOps _cpu = new();
 
-    public static TheoryData<string> Scenes => new() { "solid segment", "stamps", "erasing", "scribble reveal", "blit and cutoff" };
+    public static TheoryData<string> Scenes => new() { "solid segment", "stamps", "erasing", "scribble reveal", "blit and cutoff", "copy of a render texture" };
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -90,6 +90,16 @@ public sealed class BackendCrossCheckTests(WindowFixture fixture) : IDisposable
                 reveal.SetTexture(MaterialProps.RenderTex, coverage.Texture);
                 ops.DrawTexture(rt, new PaintRect(0, 0, Size, Size), null, reveal);
                 ops.Release(coverage);
+                break;
+            case "copy of a render texture":
+                // The way a layer's undo point is kept: painted, copied aside, painted over, copied back.
+                ops.Clear(rt, Color.Clear);
+                Segment(ops, rt, new Vector2(10, 12), new Vector2(50, 40), 5, pen);
+                var saved = ops.CreateRenderTexture("saved", Size, Size, TextureFilter.Bilinear, false);
+                ops.Blit(rt.Texture, saved);
+                Segment(ops, rt, new Vector2(8, 50), new Vector2(56, 50), 6, Pen(BlendFactors.SrcAlpha, BlendFactors.OneMinusSrcAlpha, new Color(0, 0.5f, 1), 0f));
+                ops.Blit(saved.Texture, rt);
+                ops.Release(saved);
                 break;
             case "blit and cutoff":
                 ops.Blit(Stripes(), rt);

@@ -1,0 +1,3 @@
+namespace RunwayRivals.Game.Battle;
+
+public enum BattleSide { Player, Opponent }

@@ -1,0 +1,3 @@
+namespace RunwayRivals.Game.Core.Money;
+
+public enum Currency { Cash, Gems, Trophies }

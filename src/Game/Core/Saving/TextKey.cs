@@ -1,0 +1,7 @@
+namespace RunwayRivals.Game.Core.Saving;
+
+/// <summary>A saved text.</summary>
+public readonly record struct TextKey(string Name)
+{
+    public override string ToString() => Name;
+}

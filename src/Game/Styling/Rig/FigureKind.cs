@@ -1,0 +1,3 @@
+namespace RunwayRivals.Game.Styling.Rig;
+
+public enum FigureKind { Player, Opponent, Compact }

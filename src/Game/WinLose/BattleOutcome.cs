@@ -1,0 +1,3 @@
+namespace RunwayRivals.Game.WinLose;
+
+public enum BattleOutcome { Won, Lost, Tie }
