@@ -1,8 +1,5 @@
 namespace RunwayRivals.Engine.Audio;
 
-/// <summary>Which volume a source follows besides its own: the effects' or the music's.</summary>
-public enum AudioBus { Effects, Music }
-
 /// <summary>The world's audio: the backend and the global listener pause and volume.</summary>
 public sealed class AudioSystem
 {

@@ -10,11 +10,6 @@ using RunwayRivals.Game.Core.Ui;
 
 namespace RunwayRivals.Game.Core.Desktop;
 
-/// <summary>What the pause menu offers on the screen that opened it.</summary>
-/// <param name="QuitToHub">Leaves for the hub (null on the hub itself: the button is hidden).</param>
-/// <param name="OpenSettings">Opens the screen's own settings (the hub's pop-up); null: the menu's settings page.</param>
-public sealed record PauseOptions(Action? QuitToHub = null, Action? OpenSettings = null);
-
 /// <summary>
 /// The pause menu Esc opens where no pop-up is: resume, settings, quit to the hub, quit the game. Game time stands
 /// still while it shows; its own animations run on real time.

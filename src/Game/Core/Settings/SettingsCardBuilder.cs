@@ -7,9 +7,6 @@ using RunwayRivals.Game.Core.Ui;
 
 namespace RunwayRivals.Game.Core.Settings;
 
-/// <summary>A button of the settings card's button grid.</summary>
-public sealed record SettingsButton(string Name, string Caption, string Sprite, Action Press);
-
 /// <summary>
 /// The settings card's content, the same on the hub and in the pause menu: the three switch rows (child 1
 /// vibration, 2 sound, 3 music; each with its knob at child 2) with volume sliders on the sound and music rows,
@@ -166,5 +163,3 @@ public static class SettingsCardBuilder
     }
 }
 
-/// <summary>What the three switches of a settings card do when pressed.</summary>
-public sealed record SettingsSwitches(Action Vibration, Action Sound, Action Music);
