@@ -50,6 +50,7 @@ public static class GameComposition
             Links = parts.Links,
             Analytics = parts.Analytics,
             Ads = parts.Ads,
+            Seed = parts.Seed,
         });
         world.Services.Set<IScreenPixels>(new FixedScreenPixels(parts.ScreenPixels.Width, parts.ScreenPixels.Height));
         return world;

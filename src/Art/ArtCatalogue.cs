@@ -56,6 +56,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
         Themes.ThemeArt.Register(sprites);
         GameUi.GameUiArt.Register(sprites);
         Stickers.StickerGameArt.Register(sprites);
+        Match3.Match3Art.Register(sprites);
         _spriteRecipes = new Dictionary<string, SpriteRecipe>(sprites.Recipes, StringComparer.Ordinal);
         foreach (var recipe in _spriteRecipes.Values)
             _sprites[recipe.Path] = new Lazy<Sprite?>(() => MakeSprite(recipe), LazyThreadSafetyMode.ExecutionAndPublication);

@@ -13,6 +13,8 @@ public sealed class GameEnvironment
     public IWallClock? Clock { get; init; }
     public IAnalytics? Analytics { get; init; }
     public GameSettings? Settings { get; init; }
+    /// <summary>The run's --seed, for games whose deals must repeat whatever else drew random numbers before them.</summary>
+    public int? Seed { get; init; }
     /// <summary>How the simulated ads behave.</summary>
     public RunwayRivals.Game.Ads.AdsMode Ads { get; init; } = RunwayRivals.Game.Ads.AdsMode.Interactive;
 }

@@ -21,7 +21,7 @@ public static class GameSetup
         .Add(SceneRoutes.LeftRight, ComingSoonSceneBuilder.For("Select the best", "Pick the better item, twelve rounds in a row. Coming soon!"))
         .Add(SceneRoutes.Sticker, Stickers.StickerSceneBuilder.Build)
         .Add(SceneRoutes.MiniGames, Painting.SketchPad.MiniGamesSelectionBuilder.Build)
-        .Add(SceneRoutes.Match, ComingSoonSceneBuilder.For("Match three", "The match-three game is not part of this edition of Runway Rivals."))
+        .Add(SceneRoutes.Match, Match3.Screen.MatchSceneBuilder.Build)
         .Add(SceneRoutes.DressUp, ComingSoonSceneBuilder.For("Dress-up studio", "The free dress-up studio is not part of this edition of Runway Rivals."))
         .Add(Painting.SketchPad.SketchPadSceneBuilder.SceneName, Painting.SketchPad.SketchPadSceneBuilder.Build);
 
@@ -37,6 +37,7 @@ public static class GameSetup
         // Labels built without a font use the body font.
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
         world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, "analytics.jsonl")));
+        world.Scenes.SceneLoaded += Core.Hints.HintDirector.Attach;
         Core.Settings.VolumeSettings.Apply(world);
         Core.Desktop.DesktopLayer.Install(world);
     }

@@ -30,6 +30,7 @@ public static class ArtFamilyVersions
         ("Obj/AdDigits/", 2),
         ("ChangeIcons/", 1),
         ("GameUi/", 1),
+        ("Match3/", 2),
     ];
 
     /// <summary>Sprites outside every listed family (the loose names the screens load, such as "Cash" or "Win").</summary>

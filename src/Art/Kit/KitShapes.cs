@@ -17,6 +17,7 @@ public static class KitShapes
         table.Add(new SpriteRecipe("Kit/Star", 160, 160, (c, _) => DrawStar(c, 160)));
         table.Add(new SpriteRecipe("Kit/Heart", 160, 160, (c, _) => DrawHeart(c, 160)));
         table.Add(new SpriteRecipe("Kit/FocusRing", 128, 128, (c, _) => DrawFocusRing(c, 128), Border: new Vector4(48, 48, 48, 48)));
+        table.Add(new SpriteRecipe("Kit/HintRing", 256, 256, (c, _) => DrawHintRing(c, 256)));
     }
 
     /// <summary>A white rounded frame with a soft outer glow, sliced so it fits any button; tinted where it is used.</summary>
@@ -30,6 +31,20 @@ public static class KitShapes
         }
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = SKColors.White };
         c.DrawRoundRect(rect, 34, 34, ring);
+    }
+
+    /// <summary>A white ring with a soft glow on both sides, tinted by the first-time hints.</summary>
+    private static void DrawHintRing(SKCanvas c, int size)
+    {
+        var m = size / 2f;
+        using var glow = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.14f, Color = SKColors.White.WithAlpha(110),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.04f),
+        };
+        c.DrawCircle(m, m, m * 0.72f, glow);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.045f, Color = SKColors.White };
+        c.DrawCircle(m, m, m * 0.72f, ring);
     }
 
     private static void DrawCircle(SKCanvas c, int size)

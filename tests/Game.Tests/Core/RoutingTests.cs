@@ -26,7 +26,6 @@ public class RoutingTests
     }
 
     [Theory]
-    [InlineData(SceneRoutes.Match)]
     [InlineData(SceneRoutes.DressUp)]
     public void Screens_not_open_yet_lead_back_to_the_hub(string scene)
     {

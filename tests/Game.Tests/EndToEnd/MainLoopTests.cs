@@ -1,5 +1,6 @@
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Hints;
 using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
@@ -29,6 +30,24 @@ public sealed class MainLoopTests
         Assert.Equal(1, store.GetInt("levels"));
         Assert.Equal(StartCash + round.CashPaid, store.GetInt("CashTotal"));
         Assert.Equal(StartGems + round.GemsPaid, store.GetInt("GemsTotal"));
+    }
+
+    [Fact]
+    public void A_first_battle_meets_every_first_time_hint()
+    {
+        var host = new PlayHost(seed: 7);
+        var round = new BattleRound(host).Play();
+        int[] Seen() => [.. FirstTimeHints.All.Select(r => host.Store.Get(r.Key))];
+
+        // The road map's claim needs a won battle; the rest come in any first battle.
+        Assert.Equal(FirstTimeHints.All.Select(r => r.Key == SaveKeys.HintRoadMapClaim ? 0 : 1), Seen());
+        Assert.True(round.Won, "seed 7 wins its first battle, so a box is there to claim");
+        host.Finger.Press("RoadMapBtn");
+        host.Test.RunUntil(() => host.World.FindObjectOfType<HintDirector>()?.Shown != null, 5);
+        Assert.All(Seen(), v => Assert.Equal(1, v));
+        // The hint lets the claim through.
+        host.Finger.Press("ClaimBtn");
+        host.Test.RunUntil(() => host.Store.GetInt("Box15") == 1, 5);
     }
 
     [Fact]

@@ -20,6 +20,10 @@ public static class SaveKeys
     public static readonly IntKey StickerLevel = new("level", 0, 50);
     /// <summary>Sticker game coins, apart from cash.</summary>
     public static readonly IntKey StickerMoney = IntKey.Total("money");
+    /// <summary>The match-three map's furthest open level (0 before the first visit reads as level 1).</summary>
+    public static readonly IntKey MatchLevel = IntKey.Total("MatchLevel");
+    /// <summary>Best stars of a match-three level, 0 (not passed) to 3.</summary>
+    public static IntKey MatchStars(int level) => new("MatchStars_" + level, 0, 3);
     /// <summary>Hub openings.</summary>
     public static readonly IntKey HubVisits = IntKey.Total("mini");
 
@@ -55,6 +59,13 @@ public static class SaveKeys
     public static readonly IntKey CardRandom = IntKey.Raw("CardRandom");
     public static readonly IntKey MiniGameNo = new("MiniGameNo", 0, 2);
     public static readonly IntKey FreeSeconds = IntKey.Raw("FreeSeconds");
+
+    // First-time hints, keys of our own: 1 once the hint has shown.
+    public static readonly IntKey HintRubMakeup = new("Hint_RubMakeup", 0, 1);
+    public static readonly IntKey HintCategoryTick = new("Hint_CategoryTick", 0, 1);
+    public static readonly IntKey HintSubmitRule = new("Hint_SubmitRule", 0, 1);
+    public static readonly IntKey HintThemeBoard = new("Hint_ThemeBoard", 0, 1);
+    public static readonly IntKey HintRoadMapClaim = new("Hint_RoadMapClaim", 0, 1);
 
     // Ads and offers.
     public static readonly IntKey AdC = IntKey.Total("AdC");

@@ -10,7 +10,8 @@ namespace RunwayRivals.Game.Core.Settings;
 /// <summary>
 /// The settings card's content, the same on the hub and in the pause menu: the three switch rows (child 1
 /// vibration, 2 sound, 3 music; each with its knob at child 2) with volume sliders on the sound and music rows,
-/// a grid of buttons (the caller's, then Credits and Reset progress), the credits page and the reset confirmation.
+/// a grid of buttons (the caller's, then Credits, Reset progress and Show hints again), the credits page and the reset
+/// confirmation.
 /// </summary>
 public static class SettingsCardBuilder
 {
@@ -59,6 +60,9 @@ public static class SettingsCardBuilder
         foreach (var extra in extras) GridButton(ui, grid, extra);
         GridButton(ui, grid, new SettingsButton("CreditsBtn", "Credits", "Kit/ButtonPurple", settings.Credits_Btn));
         GridButton(ui, grid, new SettingsButton("ResetProgressBtn", "Reset progress", "Kit/ButtonPurple", settings.ResetProgress_Btn));
+        Hints.ShowHintsAgainButton? hints = null;
+        var hintsButton = GridButton(ui, grid, new SettingsButton("ShowHintsBtn", Hints.ShowHintsAgainButton.Caption, "Kit/ButtonPink", () => hints?.Press()));
+        hints = hintsButton.GameObject.AddComponent<Hints.ShowHintsAgainButton>();
         PanelKit.Text(ui, card, "Thanks", "Thank you for playing Runway Rivals!", new Vector2(720, 70), 36, new Vector2(0, -620), PanelKit.Plum);
 
         settings.CreditsPanel = CreditsPage(ui, pages, settings);

@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
+using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.MainScreen;
 
 namespace RunwayRivals.Game.Hub.Layout;
@@ -47,7 +48,8 @@ public static class HubMainBuilder
         var shineEmitter = Engine.Particles.ParticlePresets.Sparkles(shine.AddComponent<Engine.Particles.ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
         shineEmitter.Shape = Engine.Particles.EmitterShape.Box(new Vector2(600, 170));
         shineEmitter.RatePerSecond = 4;
-        shineEmitter.SortingLayer = SortingLayers.Overlay;
+        // Drawn with the hub's own interface (over its button, under the shade and every pop-up).
+        shineEmitter.SortingLayer = SortingLayers.Ui;
         shineEmitter.StartSizeMin = 0.3f;
         shineEmitter.StartSizeMax = 0.6f;
 
@@ -128,6 +130,11 @@ public static class HubMainBuilder
     {
         var ui = b.Ui;
         var hub = b.Hub;
+        var dim = ui.FullScreenImage(b.PopupCanvas, "MiniBtnDim", "Kit/White");
+        dim.Color = HubOverlaysBuilder.DimColor;
+        dim.RaycastTarget = true;
+        dim.GameObject.AddComponent<Button>().OnClick.Add(hub.closeAllMiniBtn);
+        dim.GameObject.SetActive(false);
         var panel = ui.Image(b.PopupCanvas, "MiniBtnPanel", "GameUi/Popup", new Vector2(1000, 400), Anchors.Center, At(540, 1400));
         panel.Shadow = new DropShadow(Color.Hex("#2B0B3A").WithAlpha(0.4f), new Vector2(0, -12));
         var title = ui.Label(panel.GameObject, "Title", "More games", new Vector2(500, 70), 50, Color.White, Anchors.Top, new Vector2(0, -50));
@@ -135,7 +142,9 @@ public static class HubMainBuilder
         ui.Button(panel.GameObject, "MiniGamesBtn", "Mini games", new Vector2(290, 130), hub.MiniGame_Btn, Anchors.Center, new Vector2(-310, -50), "Kit/ButtonPink", 44);
         ui.Button(panel.GameObject, "Stickers_Btn", "Stickers", new Vector2(290, 130), hub.Stickers_Btn, Anchors.Center, new Vector2(0, -50), "Kit/ButtonPurple", 44);
         ui.Button(panel.GameObject, "MatchBtn", "Match 3", new Vector2(290, 130), hub.match33, Anchors.Center, new Vector2(310, -50), "Kit/ButtonGold", 44);
-        ui.Button(panel.GameObject, "MiniCloseBtn", "", new Vector2(96, 96), hub.closeAllMiniBtn, Anchors.TopRight, new Vector2(-4, -4), "GameUi/IconClose");
+        // Inside the card's corner, clear of the hub's More Games button beside it.
+        ui.Button(panel.GameObject, "MiniCloseBtn", "", new Vector2(90, 90), hub.closeAllMiniBtn, Anchors.TopRight, new Vector2(-50, -50), "GameUi/IconClose");
+        panel.GameObject.AddComponent(new DimBehind { Dim = dim.GameObject });
         panel.GameObject.SetActive(false);
         hub.MiniBtnPanel = panel.GameObject;
         hub.RegisterEscape(panel.GameObject, hub.closeAllMiniBtn);

@@ -24,7 +24,10 @@ public static class ProfileBuilder
         hub.IconProfile = ProfileButton(ui, b.Canvas, hub);
         hub.PP_In = HubPanelKit.Marker(ui, b.PopupCanvas, "PP_In", new Vector2(0, 40), Vector2.One);
         hub.PP_Out = HubPanelKit.Marker(ui, b.PopupCanvas, "PP_Out", HubPanelKit.ScreenOffset(95, 100), Vector2.Zero);
+        // The hub dims behind the profile as it does behind every other pop-up.
+        var dim = HubPanelKit.Dimmer(ui, b.PopupCanvas, "ProfileDim");
         hub.ProfilePanel = ProfilePanel(ui, b.PopupCanvas, hub);
+        hub.ProfilePanel.AddComponent(new DimBehind { Dim = dim });
         hub.ErrorDimScr = HubPanelKit.Dimmer(ui, b.PopupCanvas, "ErrorDimScr");
         hub.ErrorPanel = ErrorPanel(ui, b.PopupCanvas, hub);
         hub.AvatarPanel = AvatarPanel(ui, b.PopupCanvas, hub, out var scroll);

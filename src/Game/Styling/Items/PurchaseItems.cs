@@ -134,6 +134,8 @@ public sealed partial class PurchaseItems : Component
             left = wallet.Total(currency);
             Log.Info(NotEnoughMessage);
             OpenStoreForMoney();
+            var events = Screen?.EventsPanel ?? World.FindObjectOfType<EventsPanel>(includeInactive: true);
+            events?.Shortfall?.Show(currency);
             return false;
         }
         left = wallet.Total(currency);

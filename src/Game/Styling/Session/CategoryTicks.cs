@@ -31,6 +31,28 @@ public static class CategoryTicks
 
         popUp.CheckAllTicksD = Pick(ticks, DressCategories.Concat(MakeupCategories));
         popUp.CheckAllTicksTB = Pick(ticks, TopAndBottomCategories.Concat(MakeupCategories));
+        popUp.TickCategories = ticks.ToDictionary(p => p.Value, p => p.Key);
+    }
+
+    /// <summary>What the player calls each counted category.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Captions = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["Hair_Panel"] = "Hair", ["Dress_Panel"] = "Dress", ["Top_Panel"] = "Top", ["Bottom_Panel"] = "Bottom",
+        ["Shoes_Panel"] = "Shoes", ["Necklace_Panel"] = "Necklace", ["Earring_Panel"] = "Earrings", ["Bag_Panel"] = "Bag",
+        ["Accessories_Panel"] = "Accessories", ["Lip_Panel"] = "Lipstick", ["BlushOn_Panel"] = "Blush",
+        ["EyeShade_Panel"] = "Eye shade", ["Eyelashes_Panel"] = "Lashes", ["EyeBrow_Panel"] = "Brows", ["Lense_Panel"] = "Lenses",
+    };
+
+    /// <summary>Accessories are worn for style but never tick a category.</summary>
+    public const string NeverTicks = "Accessories_Panel";
+
+    /// <summary>The refusal's message: how many count, which are still open (accessories never tick, so they are not named).</summary>
+    public static string RefusalText(int counted, int needed, IEnumerable<string> missingPanels)
+    {
+        var missing = missingPanels.Where(p => p != NeverTicks).Select(p => Captions.GetValueOrDefault(p, p.Replace("_Panel", ""))).ToList();
+        var text = $"{counted} of {needed} categories styled.";
+        if (missing.Count > 0) text += " Still open: " + string.Join(", ", missing) + ".";
+        return text + " Accessories are extra: they don't count.";
     }
 
     private static List<Image> Pick(Dictionary<string, Image> ticks, IEnumerable<string> names) =>

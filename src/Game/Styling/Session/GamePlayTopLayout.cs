@@ -327,7 +327,7 @@ public static class GamePlayTopLayout
         var titleLabel = ui.Label(go, "Title", title, new Vector2(700, 100), 60, Color.White, Anchors.Top, new Vector2(0, -68));
         titleLabel.Outline = new TextOutline(Plum, 4);
         titleLabel.BestFit = true;
-        ui.Label(go, "Message", message, new Vector2(740, 280), 46, Plum, Anchors.Center, new Vector2(0, 40), bold: false);
+        ui.Label(go, "Message", message, new Vector2(740, 280), 46, Plum, Anchors.Center, new Vector2(0, 40), bold: false).BestFit = true;
 
         // Time's up has no way back into the session: only its own two buttons.
         if (closable)

@@ -23,21 +23,27 @@ public sealed partial class PopUp
         if (string.IsNullOrEmpty(session.Top_Save) || string.IsNullOrEmpty(session.Bottom_Save))
         {
             screen.totalCheck += Shown(CheckAllTicksD);
-            ThresholdTest(screen);
+            ThresholdTest(screen, CheckAllTicksD);
         }
         if (string.IsNullOrEmpty(session.Dress_Save))
         {
             screen.totalCheck += Shown(CheckAllTicksTB);
-            ThresholdTest(screen);
+            ThresholdTest(screen, CheckAllTicksTB);
         }
     }
 
     private static int Shown(List<Image> ticks) => ticks.Count(t => !t.IsDestroyed && t.GameObject.ActiveSelf);
 
-    private void ThresholdTest(GamePlay_Script screen)
+    private void ThresholdTest(GamePlay_Script screen, List<Image> counted)
     {
         if (screen.totalCheck < TicksNeeded)
         {
+            if (Panel(1)?.Transform.Find("Message")?.GameObject.GetComponent<Label>() is { } message)
+            {
+                var missing = counted.Where(t => t.IsDestroyed || !t.GameObject.ActiveSelf)
+                    .Select(t => TickCategories.GetValueOrDefault(t, "")).Where(n => n.Length > 0);
+                message.Text = CategoryTicks.RefusalText(screen.totalCheck, TicksNeeded, missing);
+            }
             Open(1);
             screen.totalCheck = screen.tempCheck;
         }

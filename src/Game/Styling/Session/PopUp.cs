@@ -23,6 +23,9 @@ public sealed partial class PopUp : Component
     /// <summary>Category ticks that count for a top-and-bottom outfit; elements 1 and 2 are the top and bottom ticks.</summary>
     public List<Image> CheckAllTicksTB = new();
 
+    /// <summary>The category panel each counted tick belongs to, for telling the player what is still missing.</summary>
+    public Dictionary<Image, string> TickCategories = new();
+
     /// <summary>Pop-up n of the set.</summary>
     public GameObject? Panel(int n) => (PopUps ?? GameObject).Child(n);
 }

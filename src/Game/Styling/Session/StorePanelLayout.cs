@@ -55,8 +55,10 @@ public static class StorePanelLayout
         emitter.SortingLayer = SortingLayers.Overlay;
         emitter.RatePerSecond = 5;
 
+        var shortfall = StoreShortfallNote.Build(ui, content.GameObject, new Vector2(0, -285));
         var events = panel.AddComponent(new EventsPanel
         {
+            Shortfall = shortfall,
             Store_Panel = panel,
             StoreCashBar = cash,
             StoreGemBar = gems,

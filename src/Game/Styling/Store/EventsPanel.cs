@@ -23,6 +23,9 @@ public sealed class EventsPanel : Component
     /// <summary>The store's list, scrolled to its top as the panel opens.</summary>
     public ScrollView? StoreRect;
 
+    /// <summary>Says why the store opened when a purchase came up short.</summary>
+    public StoreShortfallNote? Shortfall;
+
     /// <summary>Items a to b (counting from 0) of a category panel's list to move to the front.</summary>
     public readonly record struct FrontRange(int Panel, int First, int Last);
 
@@ -80,6 +83,7 @@ public sealed class EventsPanel : Component
 
     public void Store_Btn()
     {
+        Shortfall?.Hide();
         PlaySound(6);
         Store_Panel?.SetActive(true);
         StartCoroutine(OpenStore());

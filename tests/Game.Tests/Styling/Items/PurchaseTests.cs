@@ -97,6 +97,13 @@ public sealed class PurchaseTests
         Assert.True(s.Rig.IsVisible(PlayerSlot.Dress));
         Assert.True(s.PricePanelIn);
         Assert.True(ItemsScreen.Shown(s.Item("Dress_10").Child(ItemButton.PreviewMarker)));
+        // The store says why it opened; opened on purpose later, it does not.
+        var note = s.Screen.EventsPanel!.Shortfall!;
+        Assert.True(note.GameObject.ActiveInHierarchy);
+        Assert.Equal("Not enough cash", note.Text!.Text);
+        s.Screen.EventsPanel.StoreClose_Btn();
+        s.Screen.EventsPanel.Store_Btn();
+        Assert.False(note.GameObject.ActiveSelf);
     }
 
     [Fact]

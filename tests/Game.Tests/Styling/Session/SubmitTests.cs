@@ -35,6 +35,23 @@ public class SubmitTests
     }
 
     [Fact]
+    public void The_refusal_names_the_counted_categories_still_open_and_says_accessories_never_count()
+    {
+        var s = Dressed("Dress_3", "", "");
+        string[] open = ["Shoes_Panel", "Bag_Panel", "Accessories_Panel", "Eyelashes_Panel"];
+        foreach (var (tick, panel) in s.PopUp.TickCategories)
+            tick.GameObject.SetActive(!open.Contains(panel));
+        Assert.Equal(13, s.PopUp.CheckAllTicksD.Count);
+
+        s.PopUp.SubmitBtn();
+        s.Run(0.8);
+
+        Assert.Equal(1f, s.PopUpScale(NotEnough), 2);
+        var message = s.PopUp.Panel(NotEnough)!.Transform.Find("Message")!.GameObject.GetComponent<RunwayRivals.Engine.Ui.Label>()!.Text;
+        Assert.Equal("9 of 10 categories styled. Still open: Shoes, Bag, Lashes. Accessories are extra: they don't count.", message);
+    }
+
+    [Fact]
     public void A_top_and_bottom_look_counts_only_its_own_ticks()
     {
         var s = Dressed("", "Top_2", "Bottom_4");
