@@ -27,7 +27,7 @@ public sealed class PileOfStickers
         Pieces = pieces;
         _random = new RandomSource(seed);
         _scale = StickerLevels.PieceSize(pieces) / (200f / 96f);
-        Simulation = PileSimulation.Bowl(StickerStage.InnerLeft, StickerStage.InnerRight, StickerStage.Chamfer, 16f, 20f);
+        Simulation = PileSimulation.Bowl(StickerStage.InnerLeft, StickerStage.InnerRight, StickerStage.FloorInContainer, StickerStage.Chamfer, StickerStage.WallTop, 20f);
     }
 
     public int Pieces { get; }
@@ -44,7 +44,7 @@ public sealed class PileOfStickers
             var outlines = Outlines();
             var shape = outlines[(_dropped / 2) % outlines.Length];
             var at = new Vector2(_random.Range(0f, 2.1f), _random.Range(5f, 12.1f));
-            Simulation.Add(shape.Scaled(_scale), at, _random.Range(-0.5f, 0.5f));
+            Simulation.Add(shape.Scaled(_scale), at, _random.Range(-0.5f, 0.5f), new Vector2(_random.Range(-StickerManager.MaxToss, StickerManager.MaxToss), 0), _random.Range(-3f, 3f));
             _dropped++;
         }
         Simulation.Step(Step);

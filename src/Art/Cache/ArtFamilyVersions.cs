@@ -30,6 +30,7 @@ public static class ArtFamilyVersions
         ("Obj/AdDigits/", 2),
         ("ChangeIcons/", 1),
         ("GameUi/", 1),
+        ("Stickers/", 2),
         ("Match3/", 2),
     ];
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace RunwayRivals.Art.Stickers;
 
 /// <summary>
-/// The glass bowl the pieces fall into, drawn in two layers (behind and in front of the pile), the input boxes
+/// The glass bowl the pieces fall into (the glass behind the pile, the lip in front of it), the input boxes
 /// and the coin. The bowl's inner walls sit <see cref="Wall"/> px inside the picture and its lower corners are cut
 /// by <see cref="Chamfer"/> px, matching the walls the pieces collide with.
 /// </summary>
@@ -33,20 +33,22 @@ internal static class BowlArt
         VectorStyle.FillVertical(c, inner, [Hues.Alpha(SKColors.White, 0.30f), Hues.Alpha(Palette.Blush, 0.45f)]);
         VectorStyle.InnerShadow(c, inner, Hues.Alpha(Palette.Purple, 0.45f), 22, 0, 10);
         VectorStyle.Stroke(c, outer, Hues.Alpha(SKColors.White, 0.85f), 6);
-    }
-
-    public static void DrawFront(SKCanvas c, int w, int h)
-    {
-        // Glints on the glass and a lip along the top, light enough to see the pile through.
-        using var lip = ShapePaths.RoundRect(new SKRect(0, OpenTop - 44, w, OpenTop + 4), 24);
-        VectorStyle.FillVertical(c, lip, [SKColor.Parse("#FFE1F0"), SKColor.Parse("#F6A9D0")]);
-        VectorStyle.Stroke(c, lip, SKColors.White, 4);
+        // Glints on the glass.
         using var left = ShapePaths.RoundRect(new SKRect(22, OpenTop + 40, 40, h - 260), 9);
         VectorStyle.Fill(c, left, Hues.Alpha(SKColors.White, 0.55f));
         using var spot = ShapePaths.RoundRect(new SKRect(22, h - 230, 40, h - 200), 9);
         VectorStyle.Fill(c, spot, Hues.Alpha(SKColors.White, 0.55f));
         using var right = ShapePaths.RoundRect(new SKRect(w - 40, OpenTop + 60, w - 26, OpenTop + 300), 7);
         VectorStyle.Fill(c, right, Hues.Alpha(SKColors.White, 0.35f));
+    }
+
+    /// <summary>The lip along the bowl's opening, drawn in front of the pile: a strip as wide as the bowl.</summary>
+    public static void DrawLip(SKCanvas c, int w, int h)
+    {
+        using var lip = ShapePaths.RoundRect(new SKRect(0, 4, w, h - 8), 24);
+        VectorStyle.DropShadow(c, lip, 0, 4, 4, Hues.Alpha(Palette.Plum, 0.3f));
+        VectorStyle.FillVertical(c, lip, [SKColor.Parse("#FFE1F0"), SKColor.Parse("#F6A9D0")]);
+        VectorStyle.Stroke(c, lip, SKColors.White, 4);
     }
 
     public static void DrawInputBox(SKCanvas c, int size)

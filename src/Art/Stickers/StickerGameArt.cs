@@ -17,7 +17,7 @@ internal static class StickerGameArt
     public const string InputBox = Folder + "InputBox";
     public const string Coin = Folder + "Coin";
 
-    public const int BowlWidth = 1040, BowlHeight = 1160;
+    public const int BowlWidth = 1040, BowlHeight = 1160, LipHeight = 60;
 
     /// <summary>The pictures of the game: the sixteen sticker icons and ten drawn for the pile only.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. StickerArt.Names, .. PileStickers.Names];
@@ -31,7 +31,7 @@ internal static class StickerGameArt
             table.Add(new SpriteRecipe(Folder + n + BackingSuffix, StickerArt.Size, StickerArt.Size, (c, _) => DrawBacking(c, PartsOf(n))));
         }
         table.Add(new SpriteRecipe(Bowl, BowlWidth, BowlHeight, (c, _) => BowlArt.DrawBack(c, BowlWidth, BowlHeight)));
-        table.Add(new SpriteRecipe(BowlRim, BowlWidth, BowlHeight, (c, _) => BowlArt.DrawFront(c, BowlWidth, BowlHeight)));
+        table.Add(new SpriteRecipe(BowlRim, BowlWidth, LipHeight, (c, _) => BowlArt.DrawLip(c, BowlWidth, LipHeight)));
         table.Add(new SpriteRecipe(InputBox, 240, 240, (c, _) => BowlArt.DrawInputBox(c, 240)));
         table.Add(new SpriteRecipe(Coin, 128, 128, (c, _) => BowlArt.DrawCoin(c, 128)));
     }

@@ -53,5 +53,5 @@ public static class StickerLevels
     }
 
     /// <summary>Side of a piece in world units: big while there are few, smaller so a full level still fits.</summary>
-    public static float PieceSize(int pieces) => Math.Clamp(MathF.Sqrt(48f / Math.Max(1, pieces)), 0.62f, 1.5f);
+    public static float PieceSize(int pieces) => Math.Clamp(MathF.Sqrt(60f / Math.Max(1, pieces)), 0.6f, 1.5f);
 }

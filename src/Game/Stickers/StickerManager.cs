@@ -20,6 +20,8 @@ public sealed partial class StickerManager : Component
 {
     public static readonly Vector2 FailCardScale = new(0.95414f, 1.0972614f);
     public const float PassCardScale = 0.744f;
+    /// <summary>How hard a dropped piece is tossed sideways at most, in units a second.</summary>
+    public const float MaxToss = 5f;
 
     // Filled by the scene.
     public StickerTemplate[] Stickers = [];
@@ -111,7 +113,7 @@ public sealed partial class StickerManager : Component
             var outline = pile?.OutlineOf(current.Backing) ?? PieceOutline.Of(current.Backing);
             var piece = current.Create(container, at, scale, i, outline);
             piece.Child(0)!.Transform.LocalRotation = World.Random.Range(-30f, 30f);
-            pile?.Drop(piece.Child(0)!, outline, scale);
+            pile?.Drop(piece.Child(0)!, outline, scale, World.Random.Range(-MaxToss, MaxToss), World.Random.Range(-3f, 3f));
             yield return Wait.Seconds(World.Random.Range(0.1f, 0.2f));
         }
         DropDone = true;
@@ -211,6 +213,7 @@ public sealed partial class StickerManager : Component
         {
             slotA?.GetComponent<CheckSlot>()?.FlyBack();
             slotB?.GetComponent<CheckSlot>()?.FlyBack();
+            if (manager != null) NamedSounds.Play(manager.World, "s_miss");
         }
     }
 

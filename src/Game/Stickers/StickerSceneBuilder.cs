@@ -53,8 +53,10 @@ public static class StickerSceneBuilder
         var bowl = scene.CreateRoot("Bowl");
         bowl.Transform.Position = StickerStage.BowlPosition;
         bowl.AddComponent(new SpriteRenderer { Sprite = Pivoted(ui.Sprite(ArtFolder + "Bowl")), SortingOrder = 0 });
+        // Only the lip is drawn in front of the pile, across the opening 100 px below the top of the glass.
         var rim = bowl.CreateChild("BowlRim");
-        rim.AddComponent(new SpriteRenderer { Sprite = Pivoted(ui.Sprite(ArtFolder + "BowlRim")), SortingOrder = RimOrder });
+        rim.Transform.LocalPosition = new Vector2(0, (1160f - 100f) / 96f);
+        rim.AddComponent(new SpriteRenderer { Sprite = ui.Sprite(ArtFolder + "BowlRim"), SortingOrder = RimOrder });
 
         var container = scene.CreateRoot("Container");
         container.Transform.Position = StickerStage.ContainerPosition;
@@ -63,6 +65,8 @@ public static class StickerSceneBuilder
             InnerLeft = StickerStage.InnerLeft,
             InnerRight = StickerStage.InnerRight,
             Chamfer = StickerStage.Chamfer,
+            Floor = StickerStage.FloorInContainer,
+            WallTop = StickerStage.WallTop,
         });
 
         Box(scene, ui, "InputBoxLeft", StickerStage.LeftBox);
@@ -128,6 +132,7 @@ public static class StickerSceneBuilder
         ui.Sound(scene, "s_click", "Sfx/Pick");
         ui.Sound(scene, "s_celeb", "Sfx/Sparkle");
         ui.Sound(scene, "s_coins", "Sfx/Coin");
+        ui.Sound(scene, "s_miss", "Sfx/Swoosh", volume: 0.7f);
         var sounds = scene.CreateRoot("SoundObj");
         foreach (var (name, clip) in StickerSounds.Table) ui.Sound(sounds, name, clip);
         manager.SoundObj = sounds;

@@ -15,7 +15,7 @@ public static class StickersEntry
 
     public static Button Build(UiFactory ui, GameObject parent, Action onClick, Vector2 anchor, Vector2 offset)
     {
-        var button = ui.Button(parent, ButtonName, "Stickers", new Vector2(400, 140), onClick, anchor, offset, "Kit/ButtonPurple", 52);
+        var button = ui.Button(parent, ButtonName, "Stickers", new Vector2(380, 140), onClick, anchor, offset, "Kit/ButtonPurple", 52);
         if (button.GameObject.Child(0) is { } label) label.Transform.LocalPosition += new Vector2(36, 0);
         ui.Image(button.GameObject, "Icon", StickerSceneBuilder.ArtFolder + "Heart", new Vector2(96, 96), Anchors.Left, new Vector2(26, 4)).RaycastTarget = false;
         return button;

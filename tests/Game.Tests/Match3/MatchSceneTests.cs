@@ -58,6 +58,9 @@ public class MatchSceneTests
         Assert.Equal(2, host.Store.Get(SaveKeys.MatchLevel));
         Assert.Equal("1080", host.Test.Find("TopCashBar").Child(1)!.GetComponent<Label>()!.Text);
         Assert.Equal(1, host.Store.Get(SaveKeys.MiniGameNo));
+        // The level ended once: no more moves on its board.
+        Assert.False(screen.TrySwap(new Cell(0, 0), new Cell(1, 0)));
+        Assert.False(screen.PauseButton!.ActiveSelf);
 
         host.Test.Tap(host.Test.Find("ContinueBtn"));
         host.Test.Step();

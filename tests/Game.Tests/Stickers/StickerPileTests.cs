@@ -6,11 +6,14 @@ namespace RunwayRivals.Game.Tests.Stickers;
 
 public sealed class StickerPileTests
 {
-    [Fact]
-    public void A_full_level_comes_to_rest_inside_the_bowl()
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(15, 46)]
+    [InlineData(50, 150)]
+    public void A_level_comes_to_rest_inside_the_bowl(int level, int pieces)
     {
-        var host = new StickerHost(level: 50).Settle(60);
-        Assert.Equal(150, host.Pieces.Count);
+        var host = new StickerHost(level: level).Settle(60);
+        if (level > 0) Assert.Equal(pieces, host.Pieces.Count);
         host.Game.Test.RunFor(1);
         Assert.True(host.Pile.IsSettled);
         var container = host.Container.Transform;
@@ -18,7 +21,7 @@ public sealed class StickerPileTests
         {
             var at = container.InverseTransformPoint(piece.Child(0)!.Transform.Position);
             Assert.InRange(at.X, StickerStage.InnerLeft, StickerStage.InnerRight);
-            Assert.InRange(at.Y, 0f, 12f);
+            Assert.InRange(at.Y, StickerStage.FloorInContainer, StickerStage.Opening);
         }
     }
 

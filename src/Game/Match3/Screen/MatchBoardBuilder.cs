@@ -56,6 +56,7 @@ public static class MatchBoardBuilder
 
         var pause = ui.Button(panel, "PauseBtn", "", new Vector2(150, 150), b.Screen.Pause_Btn, Anchors.Top, new Vector2(390, -360), "GameUi/IconSettings");
         pause.GetComponent<Image>()!.Shadow = new DropShadow(Color.Hex("#2A0A3666"), new Vector2(0, -8));
+        b.Screen.PauseButton = pause.GameObject;
     }
 
     private static GameObject Card(MatchBuild b, GameObject panel, string name, string caption, Vector2 offset)

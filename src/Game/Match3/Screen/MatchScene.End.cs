@@ -94,6 +94,7 @@ public sealed partial class MatchScene
             // The ad may finish after the player moved on: only the attempt it was asked for gets the moves.
             if (run != Run || !run.TakeExtraMoves()) return;
             Close(FailPanel);
+            PauseButton?.SetActive(true);
             RefreshHud();
             ShowToast($"+{LevelRun.ExtraMoves} moves!");
             Play(MatchSounds.Star);

@@ -23,6 +23,8 @@ public sealed partial class MatchScene
     private IEnumerator<Wait?> PlayTurn(LevelRun run, Cell a, Cell b)
     {
         var turn = run.Play(a, b);
+        // The last move ends the level: nothing is left to pause.
+        if (run.State != RunState.Playing) PauseButton?.SetActive(false);
         if (View == null) { _busy = false; yield break; }
         if (!turn.Played)
         {

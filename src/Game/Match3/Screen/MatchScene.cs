@@ -21,6 +21,7 @@ public sealed partial class MatchScene : Component
 
     public GameObject? Obj_Sounds;
     public GameObject? TopCashBar, TopGemBar, TopTrophiesBar;
+    public GameObject? PauseButton;
     public GameObject? MapPanel, BoardPanel, PopupDim, LevelCard, PausePanel, WinPanel, FailPanel;
     public LevelMapView? Map;
     public BoardView? View;
@@ -158,6 +159,7 @@ public sealed partial class MatchScene : Component
         PopupDim?.SetActive(false);
         MapPanel?.SetActive(false);
         BoardPanel?.SetActive(true);
+        PauseButton?.SetActive(true);
         Input?.Clear();
         View?.Show(Run.Board, popIn: true);
         Play(MatchSounds.Shuffle);

@@ -14,7 +14,7 @@ namespace RunwayRivals.Game.Painting.SketchPad;
 public static class MiniGamesSelectionBuilder
 {
     public const string Title = "Mini games";
-    public const string Message = "Little games between battles are on their way. Try the Sketch pad or the Stickers!";
+    public const string Message = "More little games are on their way. Play one of these now!";
 
     public static void Build(Scene scene)
     {
@@ -28,9 +28,9 @@ public static class MiniGamesSelectionBuilder
             return;
         }
         var controller = scene.CreateRoot("MiniGames").AddComponent<MiniGamesScreen>();
-        var button = ui.Button(card, "SketchPadBtn", "Sketch pad", new Vector2(400, 140), controller.SketchPad_Btn,
-            Anchors.Bottom, new Vector2(-210, 300), "Kit/ButtonPurple", 52);
+        var button = ui.Button(card, "SketchPadBtn", "Sketch pad", new Vector2(380, 140), controller.SketchPad_Btn,
+            Anchors.Bottom, new Vector2(-205, 300), "Kit/ButtonPurple", 52);
         ui.Image(button.GameObject, "Icon", "Kit/Sparkle", new Vector2(90, 90), Anchors.Left, new Vector2(30, 0)).RaycastTarget = false;
-        Stickers.StickersEntry.Build(ui, card, controller.Stickers_Btn, Anchors.Bottom, new Vector2(210, 300));
+        Stickers.StickersEntry.Build(ui, card, controller.Stickers_Btn, Anchors.Bottom, new Vector2(205, 300));
     }
 }

@@ -11,7 +11,7 @@ namespace RunwayRivals.Game.Stickers.Pile;
 /// </summary>
 public sealed class PileSimulation
 {
-    public const float Friction = 0.6f;
+    public const float Friction = 0.25f;
     public const float Bounce = 0.05f;
     public const float Density = 1f;
 
@@ -31,22 +31,24 @@ public sealed class PileSimulation
     private const float WallThickness = 2f;
 
     /// <summary>
-    /// A box open at the top, floor at y = 0 and inner walls at <paramref name="left"/> and <paramref name="right"/>
-    /// up to <paramref name="wallTop"/>, its lower corners cut by <paramref name="chamfer"/> so it holds like a bowl.
+    /// A box open at the top, its floor at y = <paramref name="floor"/> and inner walls at <paramref name="left"/>
+    /// and <paramref name="right"/> up to <paramref name="wallTop"/>, its lower corners cut by
+    /// <paramref name="chamfer"/> so it holds like a bowl.
     /// </summary>
-    public static PileSimulation Bowl(float left, float right, float chamfer, float wallTop, float gravity)
+    public static PileSimulation Bowl(float left, float right, float floor, float chamfer, float wallTop, float gravity)
     {
         var simulation = new PileSimulation(gravity);
-        var height = wallTop + WallThickness;
-        simulation.AddWall(new System.Numerics.Vector2((left + right) / 2, -WallThickness / 2), new System.Numerics.Vector2(right - left + 2 * WallThickness, WallThickness), 0);
-        simulation.AddWall(new System.Numerics.Vector2(left - WallThickness / 2, height / 2 - WallThickness), new System.Numerics.Vector2(WallThickness, height), 0);
-        simulation.AddWall(new System.Numerics.Vector2(right + WallThickness / 2, height / 2 - WallThickness), new System.Numerics.Vector2(WallThickness, height), 0);
+        var height = wallTop - floor + WallThickness;
+        var middle = floor - WallThickness + height / 2;
+        simulation.AddWall(new System.Numerics.Vector2((left + right) / 2, floor - WallThickness / 2), new System.Numerics.Vector2(right - left + 2 * WallThickness, WallThickness), 0);
+        simulation.AddWall(new System.Numerics.Vector2(left - WallThickness / 2, middle), new System.Numerics.Vector2(WallThickness, height), 0);
+        simulation.AddWall(new System.Numerics.Vector2(right + WallThickness / 2, middle), new System.Numerics.Vector2(WallThickness, height), 0);
         if (chamfer > 0)
         {
             // A square turned 45 degrees in each lower corner: its slanted face is the bowl's curve.
             var side = chamfer * MathF.Sqrt(2);
-            simulation.AddWall(new System.Numerics.Vector2(left, 0), new System.Numerics.Vector2(side, side), MathF.PI / 4);
-            simulation.AddWall(new System.Numerics.Vector2(right, 0), new System.Numerics.Vector2(side, side), MathF.PI / 4);
+            simulation.AddWall(new System.Numerics.Vector2(left, floor), new System.Numerics.Vector2(side, side), MathF.PI / 4);
+            simulation.AddWall(new System.Numerics.Vector2(right, floor), new System.Numerics.Vector2(side, side), MathF.PI / 4);
         }
         return simulation;
     }
@@ -61,9 +63,13 @@ public sealed class PileSimulation
         fixture.Friction = Friction;
     }
 
-    public PileBody Add(PieceShape shape, System.Numerics.Vector2 position, float angle)
+    /// <summary>A piece at a place and turn (radians), thrown with a velocity and a spin (radians a second).</summary>
+    public PileBody Add(PieceShape shape, System.Numerics.Vector2 position, float angle,
+        System.Numerics.Vector2 velocity = default, float spin = 0)
     {
         var body = _world.CreateBody(ToPhysics(position), angle, BodyType.Dynamic);
+        body.LinearVelocity = ToPhysics(velocity);
+        body.AngularVelocity = spin;
         var fixture = shape.IsCircle
             ? body.CreateCircle(shape.Radius, Density)
             : body.CreatePolygon(new Vertices(shape.Hull.Select(ToPhysics)), Density);

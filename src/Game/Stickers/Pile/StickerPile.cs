@@ -14,6 +14,8 @@ public sealed class StickerPile : Component
 {
     public float InnerLeft { get; init; } = -4f;
     public float InnerRight { get; init; } = 4f;
+    /// <summary>Where the floor is, in the container's units.</summary>
+    public float Floor { get; init; }
     /// <summary>How high the invisible walls reach, above the highest drop.</summary>
     public float WallTop { get; init; } = 16f;
     /// <summary>The cut-off lower corners that make the box a bowl.</summary>
@@ -41,7 +43,7 @@ public sealed class StickerPile : Component
     /// <summary>Where a slot's body is, in the container's units; null when it is not in the pile.</summary>
     public Vector2? BodyPosition(GameObject slot) => _bodies.TryGetValue(slot, out var b) ? b.Position : null;
 
-    private PileSimulation Simulation => _simulation ??= PileSimulation.Bowl(InnerLeft, InnerRight, Chamfer, WallTop, Gravity);
+    private PileSimulation Simulation => _simulation ??= PileSimulation.Bowl(InnerLeft, InnerRight, Floor, Chamfer, WallTop, Gravity);
 
     /// <summary>The outline of a sprite, found once per sprite.</summary>
     public PieceShape OutlineOf(Sprite sprite)
@@ -50,13 +52,16 @@ public sealed class StickerPile : Component
         return shape;
     }
 
-    /// <summary>Lets a slot fall from where its piece stands, with a shape scaled like the piece.</summary>
-    public void Drop(GameObject slot, PieceShape shape, float scale)
+    /// <summary>
+    /// Lets a slot fall from where its piece stands, with a shape scaled like the piece, tossed sideways by
+    /// <paramref name="toss"/> units a second so the heap spreads over the floor instead of towering in the middle.
+    /// </summary>
+    public void Drop(GameObject slot, PieceShape shape, float scale, float toss = 0, float spin = 0)
     {
         if (_bodies.ContainsKey(slot)) return;
         var local = Transform.InverseTransformPoint(slot.Transform.Position);
         var angle = (slot.Transform.Rotation - Transform.Rotation) * MathF.PI / 180f;
-        _bodies[slot] = Simulation.Add(shape.Scaled(scale), local, angle);
+        _bodies[slot] = Simulation.Add(shape.Scaled(scale), local, angle, new Vector2(toss, 0), spin);
     }
 
     /// <summary>Takes a slot's body out of the pile; the pieces around it fall into the gap.</summary>
