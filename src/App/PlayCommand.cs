@@ -122,6 +122,7 @@ public static class PlayCommand
             var capReached = false;
             if (window != null)
             {
+                window.ReportsFocus = runner == null;
                 window.Run(world, observer);
                 capReached = limit?.Reached ?? false;
             }

@@ -79,6 +79,36 @@ public sealed class World
         set => _clock.TimeScale = Math.Max(0, value);
     }
 
+    /// <summary>
+    /// Whether the game is in front of the player. Without focus the game below stands still, as an app does on a
+    /// phone when it goes to the background or a full-screen ad covers it: game time stops, the open scene's
+    /// sequences hold and every sound pauses. Real time, and what the persistent scene runs on it, go on.
+    /// </summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Raised with the new value whenever the focus changes.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Called by the host (window focus, a script's <c>focus</c> command) or by a full-screen overlay.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused) return;
+        HasFocus = focused;
+        _clock.Suspended = !focused;
+        Audio.Suspended = !focused;
+        foreach (var handler in FocusChanged?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action<bool>)handler)(focused);
+            }
+            catch (Exception e) when (!RethrowExceptions)
+            {
+                Log.Error($"focus handler failed: {e}");
+            }
+        }
+    }
+
     /// <summary>Set when the game asked to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 

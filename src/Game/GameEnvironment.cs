@@ -1,4 +1,5 @@
 using RunwayRivals.Engine.Core;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 
 namespace RunwayRivals.Game;
@@ -13,8 +14,15 @@ public sealed class GameEnvironment
     public IWallClock? Clock { get; init; }
     public IAnalytics? Analytics { get; init; }
     public GameSettings? Settings { get; init; }
-    /// <summary>The run's --seed, for games whose deals must repeat whatever else drew random numbers before them.</summary>
+    /// <summary>
+    /// The run's --seed, for games whose deals must repeat whatever else drew random numbers before them; the
+    /// simulated ad services also draw from a source of their own made from it.
+    /// </summary>
     public int? Seed { get; init; }
     /// <summary>How the simulated ads behave.</summary>
-    public RunwayRivals.Game.Ads.AdsMode Ads { get; init; } = RunwayRivals.Game.Ads.AdsMode.Interactive;
+    public AdsMode Ads { get; init; } = AdsMode.Interactive;
+    /// <summary>Null: the ad section of the shipped settings file.</summary>
+    public AdSettings? AdSettings { get; init; }
+    /// <summary>Null: the simulated attribution service writing to a file in the data folder.</summary>
+    public SimulatedAttribution? Attribution { get; init; }
 }

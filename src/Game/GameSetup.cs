@@ -1,6 +1,7 @@
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Scenes;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Scenes;
 using RunwayRivals.Game.Hub.Layout;
@@ -32,13 +33,21 @@ public static class GameSetup
         if (environment.Network != null) world.Services.Set(environment.Network);
         if (environment.Links != null) world.Services.Set(environment.Links);
         world.Services.Set(environment.Clock ?? new SystemWallClock());
-        world.Services.Set(new RunwayRivals.Game.Ads.AdsBehaviour(environment.Ads));
+        world.Services.Set(new AdsBehaviour(environment.Ads, environment.Seed));
+        world.Services.Set(environment.AdSettings ?? AdSettings.Load(AdSettings.DefaultPath));
+        var attribution = environment.Attribution ?? new SimulatedAttribution(Path.Combine(environment.DataDirectory, SimulatedAttribution.FileName));
+        world.Services.Set<IAttributionService>(attribution);
+        world.Services.Set<IAttributionBridge>(attribution);
         world.Services.Set(environment.Settings ?? GameSettings.Load(GameSettings.DefaultPath));
         // Labels built without a font use the body font.
         if (world.Assets.FindFont("Medium") is { } font) world.Services.Set(font);
-        world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, "analytics.jsonl")));
+        world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, EventLogFileName)));
+        AdsStartUp.Install(world);
         world.Scenes.SceneLoaded += Core.Hints.HintDirector.Attach;
         Core.Settings.VolumeSettings.Apply(world);
         Core.Desktop.DesktopLayer.Install(world);
     }
+
+    /// <summary>The analytics event log in the data folder, one JSON object a line.</summary>
+    public const string EventLogFileName = "analytics.jsonl";
 }

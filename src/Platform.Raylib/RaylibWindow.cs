@@ -31,6 +31,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     private bool _disposed;
     private bool _fullScreenOnShow;
     private DesktopArea _windowed;
+    private bool? _windowFocused;
 
     private RaylibWindow(WindowOptions options)
     {
@@ -106,7 +107,20 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         return true;
     }
 
+    // Changes only, and only once the window has been focused: some displays never give a window focus at all.
+    private void FollowWindowFocus(World world)
+    {
+        var focused = IsWindowFocused();
+        if (_windowFocused == null && !focused) return;
+        if (_windowFocused == focused) return;
+        _windowFocused = focused;
+        world.SetFocus(focused);
+    }
+
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
+    /// <summary>Whether the window's focus reaches the game (off while a script plays: its own commands set it).</summary>
+    public bool ReportsFocus { get; set; } = true;
+
     public void Run(World world, IFrameObserver? observer = null)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
@@ -118,6 +132,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
             if (_input.FullScreenToggleRequested) ToggleFullScreen();
             RememberWindowedBounds();
             observer?.OnFrameStart(world);
+            if (ReportsFocus) FollowWindowFocus(world);
 
             var dt = Math.Clamp(GetFrameTime(), 0f, MaxFrameDelta) * _timeScale;
             var updateStart = Stopwatch.GetTimestamp();

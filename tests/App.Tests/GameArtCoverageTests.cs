@@ -37,7 +37,7 @@ public class GameArtCoverageTests
     {
         var scenes = GameSetup.CreateScenes();
         var world = new World(new WorldOptions { Scenes = scenes, Store = new MemoryKeyValueStore(), Assets = Art });
-        GameSetup.Install(world, new GameEnvironment { DataDirectory = Path.GetTempPath(), Analytics = new MemoryAnalytics() });
+        GameSetup.Install(world, new GameEnvironment { DataDirectory = Path.GetTempPath(), Analytics = new MemoryAnalytics(), Attribution = new RunwayRivals.Game.Ads.SimulatedAttribution() });
         world.Boot();
         foreach (var name in scenes.Names)
         {

@@ -44,6 +44,9 @@ public sealed class GameTestHost
             Clock = Clock,
             Analytics = Analytics,
             Ads = ads,
+            Seed = seed,
+            AdSettings = AdsTestSettings.Valid,
+            Attribution = Attribution,
         });
         Test = new TestWorld(world);
     }
@@ -52,6 +55,7 @@ public sealed class GameTestHost
     public FakeNetwork Network { get; } = new();
     public FixedClock Clock { get; } = new(new DateTime(2026, 12, 22, 10, 0, 0));
     public MemoryAnalytics Analytics { get; } = new();
+    public SimulatedAttribution Attribution { get; } = new();
     public TestWorld Test { get; }
     public World World => Test.World;
     public GameManager Session => GameManager.Instance;

@@ -93,7 +93,7 @@ public sealed class AudioSource : Component
         _voice = 0;
     }
 
-    private bool Paused => World.Audio.ListenerPaused && !IgnoreListenerPause;
+    private bool Paused => World.Audio.Suspended || (World.Audio.ListenerPaused && !IgnoreListenerPause);
     private float EffectiveVolume => _mute ? 0 : _volume * World.Audio.ListenerVolume * World.Audio.BusVolume(_bus);
 
     internal void ApplyPause()

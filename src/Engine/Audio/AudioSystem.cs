@@ -5,6 +5,7 @@ public sealed class AudioSystem
 {
     private readonly HashSet<AudioSource> _sources = [];
     private bool _listenerPaused;
+    private bool _suspended;
     private float _listenerVolume = 1f;
     private readonly float[] _busVolumes = [1f, 1f];
 
@@ -20,6 +21,18 @@ public sealed class AudioSystem
         {
             if (_listenerPaused == value) return;
             _listenerPaused = value;
+            foreach (var s in _sources) s.ApplyPause();
+        }
+    }
+
+    /// <summary>Pauses every source, music included, while the game has no focus.</summary>
+    public bool Suspended
+    {
+        get => _suspended;
+        internal set
+        {
+            if (_suspended == value) return;
+            _suspended = value;
             foreach (var s in _sources) s.ApplyPause();
         }
     }

@@ -76,6 +76,12 @@ public sealed record DumpCommand(int Line, string Path) : ScriptCommand(Line)
     public override string Describe() => $"dump {ScriptText.Quote(Path)}";
 }
 
+/// <summary>The game loses or regains focus, as when the player leaves the app and comes back.</summary>
+public sealed record FocusCommand(int Line, bool Focused) : ScriptCommand(Line)
+{
+    public override string Describe() => Focused ? "focus on" : "focus off";
+}
+
 public sealed record QuitCommand(int Line) : ScriptCommand(Line)
 {
     public override string Describe() => "quit";

@@ -32,6 +32,7 @@ public static class ScriptParser
         ["type"] = new("type TEXT (quote text with spaces: type \"hello world\")", 1, 1, (l, a) => new TypeCommand(l, a[0])),
         ["shot"] = new("shot FILE.png", 1, 1, (l, a) => new ShotCommand(l, FileWithExtension(a[0], ".png"))),
         ["dump"] = new("dump FILE.json", 1, 1, (l, a) => new DumpCommand(l, FileWithExtension(a[0], ".json"))),
+        ["focus"] = new("focus on|off", 1, 1, (l, a) => new FocusCommand(l, OnOff(a[0]))),
         ["quit"] = new("quit", 0, 0, (l, _) => new QuitCommand(l)),
         ["while"] = new("while OBJECT ... end", 1, 1, (l, a) => new WhileCommand(l, Target(a[0]))),
         ["end"] = new("end (closes a while)", 0, 0, (l, _) => new EndCommand(l)),
@@ -152,6 +153,13 @@ public static class ScriptParser
 
     private static string NonEmpty(string text, string what) =>
         text.Length > 0 ? text : throw new FormatException($"{what} is empty");
+
+    private static bool OnOff(string text) => text.ToLowerInvariant() switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException($"'{text}' is neither on nor off"),
+    };
 
     private static Key KeyName(string text)
     {

@@ -115,6 +115,7 @@ public sealed class ScriptRunner : IFrameObserver
         TypeCommand c => Type(world, c.Text),
         ShotCommand c => Shot(world, c.Path),
         DumpCommand c => Dump(world, c.Path),
+        FocusCommand c => Focus(world, c.Focused),
         QuitCommand => Quit(world),
         WhileCommand c => While(world, c),
         EndCommand c => End(c),
@@ -251,6 +252,12 @@ public sealed class ScriptRunner : IFrameObserver
             throw new ScriptFailure($"cannot write {path}: {e.Message}");
         }
         Log.Info($"saved progress written to {path}");
+        yield break;
+    }
+
+    private static IEnumerable<bool> Focus(World world, bool focused)
+    {
+        world.SetFocus(focused);
         yield break;
     }
 

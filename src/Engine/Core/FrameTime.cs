@@ -13,10 +13,13 @@ public sealed class FrameClock
     /// <summary>Scale set by the game (pauses, slow motion); multiplied with the host's own scale.</summary>
     public float TimeScale { get; set; } = 1f;
 
+    /// <summary>While set, game time stands still whatever the scale; unscaled time runs on.</summary>
+    public bool Suspended { get; set; }
+
     public FrameTime Advance(float unscaledDelta)
     {
         if (unscaledDelta < 0 || float.IsNaN(unscaledDelta)) unscaledDelta = 0;
-        var scaled = unscaledDelta * TimeScale;
+        var scaled = Suspended ? 0f : unscaledDelta * TimeScale;
         Time += scaled;
         UnscaledTime += unscaledDelta;
         FrameCount++;

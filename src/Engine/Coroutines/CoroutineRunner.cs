@@ -74,6 +74,8 @@ public sealed class CoroutineRunner
 
     private bool Ready(Coroutine co, FrameTime time)
     {
+        // Without focus the open scene's sequences hold, whatever they wait for.
+        if (!_world.HasFocus && co.Owner.GameObject.Scene != _world.Scenes.Persistent) return false;
         if (co.Condition != null)
         {
             bool done;

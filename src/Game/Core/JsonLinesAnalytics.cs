@@ -1,43 +1,44 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.Game.Core;
 
-/// <summary>Writes each event as one JSON line (time, name, parameters) to a file in the user data folder.</summary>
+/// <summary>
+/// Writes each event as one JSON line to a file in the user data folder: the name, the parameters in the order
+/// they were given, and the time. Nothing leaves the machine.
+/// </summary>
 public sealed class JsonLinesAnalytics : IAnalytics
 {
-    private readonly string _path;
+    private readonly JsonLinesFile _file;
     private readonly IWallClock _clock;
 
     public JsonLinesAnalytics(string path, IWallClock? clock = null)
     {
-        _path = path;
+        _file = new JsonLinesFile(path);
         _clock = clock ?? new SystemWallClock();
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"analytics folder for {path} cannot be created ({e.Message}); events will be dropped");
-        }
     }
 
     public void LogEvent(string name, params (string Name, object? Value)[] parameters)
     {
-        var record = new Dictionary<string, object?>
+        var values = new JsonObject();
+        foreach (var (key, value) in parameters) values[key] = ToJson(value);
+        _file.Append(new JsonObject
         {
-            ["time"] = _clock.Now.ToUniversalTime().ToString("O"),
             ["event"] = name,
-            ["params"] = parameters.ToDictionary(p => p.Name, p => p.Value),
-        };
-        try
-        {
-            File.AppendAllText(_path, JsonSerializer.Serialize(record) + "\n");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"analytics event {name} not written: {e.Message}");
-        }
+            ["params"] = values,
+            ["time"] = _clock.Now.ToUniversalTime().ToString("O"),
+        });
     }
+
+    private static JsonNode? ToJson(object? value) => value switch
+    {
+        null => null,
+        string text => JsonValue.Create(text),
+        double number => JsonValue.Create(number),
+        float number => JsonValue.Create(number),
+        int number => JsonValue.Create(number),
+        long number => JsonValue.Create(number),
+        bool flag => JsonValue.Create(flag),
+        _ => JsonValue.Create(value.ToString()),
+    };
 }

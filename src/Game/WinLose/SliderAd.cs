@@ -40,7 +40,6 @@ public sealed class SliderAd : Component
     }
 
     private bool _rewarded;
-    private bool _waitingForAd;
 
     /// <summary>The zone under the pointer, or -1 before the pointer has picked one.</summary>
     public int Zone { get; private set; } = -1;
@@ -85,21 +84,20 @@ public sealed class SliderAd : Component
         GameManager.Instance.Ad_Cash = AdPanel?.Child(3)?.GetComponent<Label>()?.Text;
     }
 
-    /// <summary>The offer's button: the pointer holds its zone while the ad plays, and runs on if the ad does not pay.</summary>
+    /// <summary>
+    /// The offer's button. The ad covers the game, which stands still under it, so the pointer stays on the zone
+    /// the player tapped; with no ad ready nothing happens and the pointer runs on.
+    /// </summary>
     public void ShowRewardedVideo()
     {
-        if (_waitingForAd || _rewarded) return;
+        if (_rewarded) return;
         WinLoseSounds.Play(Obj_Sounds, WinLoseSounds.Press);
-        Hold();
-        // The bonus is the zone the pointer stands on now, as the player sees it.
-        if (Pointer is { } pointer) Select(MultiplierZones.IndexAt(pointer.Transform.LocalPosition.X));
-        _waitingForAd = true;
         MaxMediationManager.Instance(World).ShowRewardedAd(() =>
         {
+            if (_rewarded) return;
             _rewarded = true;
             StartCoroutine(Rewarded());
         });
-        StartCoroutine(ResumeUnlessRewarded());
     }
 
     private void Hold()
@@ -107,14 +105,6 @@ public sealed class SliderAd : Component
         World.Tweens.Pause(SliderTweenId);
         WinLoseSounds.Stop(Obj_Sounds, WinLoseSounds.BarRunning);
         flag = false;
-    }
-
-    private IEnumerator<Wait?> ResumeUnlessRewarded()
-    {
-        yield return Wait.Frames(1);
-        yield return Wait.Until(() => _rewarded || World.FindObjectOfType<AdOverlay>() == null);
-        _waitingForAd = false;
-        if (!_rewarded) OnBTn();
     }
 
     private IEnumerator<Wait?> Rewarded()

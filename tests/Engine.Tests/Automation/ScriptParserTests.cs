@@ -26,6 +26,8 @@ public class ScriptParserTests
         { "type \"\"", new TypeCommand(1, "") },
         { "shot out/first.PNG", new ShotCommand(1, "out/first.PNG") },
         { "dump \"my progress.json\"", new DumpCommand(1, "my progress.json") },
+        { "focus off", new FocusCommand(1, false) },
+        { "FOCUS On", new FocusCommand(1, true) },
         { "quit", new QuitCommand(1) },
     };
 
@@ -56,6 +58,8 @@ public class ScriptParserTests
     [InlineData("type hello world", "quote text with spaces")]
     [InlineData("type \"never closed", "quote is not closed")]
     [InlineData("key Banana", "'Banana' is not a key name")]
+    [InlineData("focus away", "'away' is neither on nor off")]
+    [InlineData("focus", "focus takes 1 argument")]
     [InlineData("key 1", "'1' is not a key name")]
     [InlineData("shot picture.jpg", "must end in .png")]
     [InlineData("dump progress.txt", "must end in .json")]

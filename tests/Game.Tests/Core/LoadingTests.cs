@@ -27,7 +27,8 @@ public class LoadingTests
         Assert.Equal(text, host.World.Find("loadingTxt")!.GetComponent<Label>()!.Text);
         Assert.Equal(deal, host.World.Find("DealPanel") != null);
 
-        host.RunUntilScene(SceneRoutes.Voting, 7);
+        // an interstitial holds the game for its countdown
+        host.RunUntilScene(SceneRoutes.Voting, 7 + AdOverlay.CountdownSeconds);
         Assert.Equal(interstitials, MaxMediationManager.Current(host.World)?.InterstitialRequests ?? 0);
         Assert.Equal(after, host.Session.BannerCount);
     }

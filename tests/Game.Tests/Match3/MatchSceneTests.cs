@@ -16,6 +16,8 @@ public class MatchSceneTests
     private static (GameTestHost Host, MatchScene Screen) Open(int seed = 7, AdsMode ads = AdsMode.Auto)
     {
         var host = new GameTestHost(seed: seed, ads: ads).Boot();
+        // the run's ads are up by the time a player reaches the game
+        AdsTestKit.WarmUp(host.Test);
         host.Store.Set(SaveKeys.CashTotal, CashBefore);
         host.Store.Set(SaveKeys.MiniGameNo, 1);
         host.Open(SceneRoutes.Match);

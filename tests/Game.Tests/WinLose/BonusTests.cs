@@ -1,3 +1,5 @@
+using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Core;
 using RunwayRivals.Game.WinLose;
 
 namespace RunwayRivals.Game.Tests.WinLose;
@@ -52,21 +54,40 @@ public class BonusTests
     }
 
     [Fact]
-    public void An_ad_that_does_not_pay_leaves_the_offer_running()
+    public void With_no_ad_ready_the_offer_runs_on()
     {
-        var host = new RewardsHost(80, 60);
+        var host = new RewardsHost(80, 60, ads: AdsMode.None);
         host.RunToOffer();
         var paid = RewardsHost.LabelOf(host.Screen.CashBar);
         host.Press("AdPanel");
-        Assert.False(host.Slider.flag);
+        host.Test.Step();
 
-        host.AbandonAd();
+        Assert.Null(host.World.FindObjectOfType<AdOverlay>());
         Assert.True(host.Slider.flag);
         var before = host.World.Find("Pointer")!.Transform.LocalPosition.X;
         host.Test.Step(3);
         Assert.NotEqual(before, host.World.Find("Pointer")!.Transform.LocalPosition.X);
         Assert.NotNull(host.World.Find("CloseBtn"));
         Assert.Equal(paid, RewardsHost.LabelOf(host.Screen.CashBar));
+    }
+
+    [Fact]
+    public void The_pointer_stands_still_under_the_ad_and_pays_the_zone_it_was_tapped_on()
+    {
+        var host = new RewardsHost(80, 60);
+        host.RunToOffer();
+        host.Test.RunFor(0.4);
+        var pointer = host.World.Find("Pointer")!;
+        var zone = host.Slider.Zone;
+        var x = pointer.Transform.LocalPosition.X;
+        host.Press("AdPanel");
+        host.Test.RunFor(AdOverlay.CountdownSeconds - 0.5);
+
+        Assert.NotNull(host.World.FindObjectOfType<AdOverlay>());
+        Assert.Equal(x, pointer.Transform.LocalPosition.X);
+        host.FinishAd();
+        Assert.Equal(zone, host.Slider.Zone);
+        Assert.Equal(NumberText.Format(MultiplierZones.All[zone].Bonus), host.Session.Ad_Cash);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class RewardsHost
     public const int CashBefore = 1000;
     public const int GemsBefore = 100;
 
-    public RewardsHost(int playerScore, int rivalScore, bool highDraws = false, Action<IKeyValueStore>? progress = null)
+    public RewardsHost(int playerScore, int rivalScore, bool highDraws = false, Action<IKeyValueStore>? progress = null, AdsMode ads = AdsMode.Auto)
     {
         GameManager.ResetForNewProcess();
         var world = new World(new WorldOptions
@@ -41,11 +41,14 @@ public sealed class RewardsHost
             Network = new FakeNetwork(),
             Clock = new FixedClock(new DateTime(2026, 12, 22, 10, 0, 0)),
             Analytics = Analytics,
-            Ads = AdsMode.Auto,
+            Ads = ads,
+            AdSettings = AdsTestSettings.Valid,
+            Attribution = new SimulatedAttribution(),
         });
         Test = new TestWorld(world);
         world.Boot();
         Test.Step();
+        AdsTestKit.WarmUp(Test);
 
         Store.SetInt("CashTotal", CashBefore);
         Store.SetInt("GemsTotal", GemsBefore);
@@ -85,13 +88,6 @@ public sealed class RewardsHost
         Test.RunUntil(() => World.FindObjectOfType<AdOverlay>() == null || World.Find("CloseAd") != null, 10);
         if (World.Find("CloseAd") is { } close) Test.Tap(close);
         Test.Step();
-    }
-
-    /// <summary>The ad closed without paying.</summary>
-    public void AbandonAd()
-    {
-        World.Destroy(World.FindObjectOfType<AdOverlay>()!.GameObject);
-        Test.Step(3);
     }
 
     /// <summary>Takes the bonus with the pointer on a zone and waits for the bonus count to end.</summary>

@@ -53,7 +53,7 @@ public sealed class DesktopLayer : Component
     public static DesktopLayer? Of(World world) => world.Services.Find<DesktopLayer>();
 
     /// <summary>A full-screen ad is up: keys act on nothing behind it.</summary>
-    public static bool AdShowing(World world) => world.FindObjectOfType<AdOverlay>() != null;
+    public static bool AdShowing(World world) => AdOverlay.IsShowing(world);
 
     public PauseMenu Pause => _pause ??= PauseMenu.Build(new UiFactory(World), GameObject, this);
 

@@ -20,17 +20,18 @@ public static class LoadingSceneBuilder
         var logo = ui.Image(canvas, "Logo", "Splash/Title", new Vector2(760, 355), Anchors.Top, new Vector2(0, -300));
         logo.RaycastTarget = false;
 
-        var bar = ui.Image(canvas, "LoadingBar", "Kit/BarTrack", new Vector2(780, 70), Anchors.Bottom, new Vector2(0, 330));
+        var bar = ui.Image(canvas, "LoadingBar", "Kit/BarTrack", new Vector2(780, 70), Anchors.Bottom, new Vector2(0, 560));
         var fill = ui.Image(bar.GameObject, "Fill", "Kit/BarFill", new Vector2(780, 70));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
-        var text = ui.Label(canvas, "loadingTxt", "Loading...", new Vector2(900, 80), 50, Color.White, Anchors.Bottom, new Vector2(0, 430));
+        var text = ui.Label(canvas, "loadingTxt", "Loading...", new Vector2(900, 80), 50, Color.White, Anchors.Bottom, new Vector2(0, 650));
 
-        var deal = ui.Image(canvas, "DealPanel", "Kit/Panel", new Vector2(860, 820), Anchors.Center, new Vector2(0, -40));
-        ui.Label(deal.GameObject, "Title", "Today's deals", new Vector2(760, 100), 66, UiFactory.Pink, Anchors.Top, new Vector2(0, -110));
-        ui.Image(deal.GameObject, "Hanger", "Kit/IconHanger", new Vector2(240, 240), Anchors.Center, new Vector2(0, 60));
-        ui.Label(deal.GameObject, "Message", "Fresh offers are being steamed and pressed.", new Vector2(700, 150), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -150), bold: false);
+        // The bottom left stays free for the medium-rectangle ad.
+        var deal = ui.Image(canvas, "DealPanel", "Kit/Panel", new Vector2(800, 600), Anchors.Center, new Vector2(0, 170));
+        ui.Label(deal.GameObject, "Title", "Today's deals", new Vector2(740, 100), 66, UiFactory.Pink, Anchors.Top, new Vector2(0, -95));
+        ui.Image(deal.GameObject, "Hanger", "Kit/IconHanger", new Vector2(180, 180), Anchors.Center, new Vector2(0, 25));
+        ui.Label(deal.GameObject, "Message", "Fresh offers are being steamed and pressed.", new Vector2(700, 130), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -160), bold: false);
         deal.GameObject.AddComponent<DealsScript>();
         deal.GameObject.SetActive(false);
 
@@ -41,7 +42,7 @@ public static class LoadingSceneBuilder
             DealPanel = deal.GameObject,
             loadingTxt = text,
         });
-        var cont = ui.Button(canvas, "ContinueObj", "Tap to continue", new Vector2(600, 120), loading.TaptoContinue_fun, Anchors.Bottom, new Vector2(0, 560), "Kit/ButtonGreen", 48);
+        var cont = ui.Button(canvas, "ContinueObj", "Tap to continue", new Vector2(600, 120), loading.TaptoContinue_fun, Anchors.Bottom, new Vector2(0, 760), "Kit/ButtonGreen", 48);
         cont.GameObject.SetActive(false);
         loading.ContinueObj = cont.GameObject;
 

@@ -57,8 +57,8 @@ public static class HubMainBuilder
         ModeButton(b, "DuelBtn", "Duel", "Kit/Star", "Kit/ButtonPurple", At(540, 1640), hub.Selectthebest_fun, 0.25f);
         ModeButton(b, "GamesBtn", "Games", "GameUi/Stickers/Cupcake", "Kit/ButtonGold", At(880, 1640), hub.OpenMiniBtnPanel, 0.5f);
 
-        var tip = ui.Label(canvas, "Tip", "Win battles to earn trophies and open new themes!", new Vector2(960, 70), 38,
-            Color.White.WithAlpha(0.92f), Anchors.Center, At(540, 1830), bold: false);
+        var tip = ui.Label(canvas, "Tip", "Win battles to earn trophies and open new themes!", new Vector2(960, 50), 34,
+            Color.White.WithAlpha(0.92f), Anchors.Center, At(540, 1742), bold: false);
         tip.Shadow = new DropShadow(Color.Hex("#2B0B3A").WithAlpha(0.6f), new Vector2(0, -3));
         tip.RaycastTarget = false;
 

@@ -48,6 +48,7 @@ public static class HubSceneBuilder
         HubOverlaysBuilder.BuildCashPopup(b);
         HubOverlaysBuilder.BuildRatePrompt(b);
         HubOverlaysBuilder.BuildLoading(b);
+        Ads.AdTimerBuilder.Build(scene, ui, PopupCanvasOrder + 5);
         versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingObj = controller.LoadingObj;
         versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingBar = controller.LoadingBar;
 

@@ -69,7 +69,7 @@ public class DesktopTests
     public void Keys_do_nothing_behind_a_full_screen_ad()
     {
         var host = AtTheHub();
-        AdOverlay.Show(host.World, rewarded: false, onComplete: null);
+        AdOverlay.Show(host.World, HouseAds.All[0], rewarded: false, closesItself: false, "HouseNetwork", null, null, null);
         host.Test.Step();
 
         Key(host, Engine.Input.Key.Escape);
@@ -112,7 +112,11 @@ public class DesktopTests
         Assert.DoesNotContain("StartBtn", pressable);
 
         var clicked = new List<string>();
-        void Record(Button b) => clicked.Add(b.GameObject.Name);
+        // Clicks are announced process-wide; only this world's count.
+        void Record(Button b)
+        {
+            if (b.World == host.World) clicked.Add(b.GameObject.Name);
+        }
         Button.AnyClicked += Record;
         try
         {

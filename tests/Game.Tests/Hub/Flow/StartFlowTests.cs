@@ -3,6 +3,8 @@ using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
 
+using RunwayRivals.Game.Ads;
+
 namespace RunwayRivals.Game.Tests.Hub.Flow;
 
 public class StartFlowTests
@@ -142,7 +144,8 @@ public class StartFlowTests
         t.Host.Session.BannerCount = 2;
         t.Host.Test.RunFor(0.6);
         t.Hub.VsScreen!.GetComponent<VSScreen>()!.TapToContinue_fun();
-        t.Host.RunUntilScene(SceneRoutes.GamePlay, 2);
+        // the interstitial holds the game for its countdown
+        t.Host.RunUntilScene(SceneRoutes.GamePlay, 2 + AdOverlay.CountdownSeconds);
         t.Host.Test.Step(2);
         Assert.Null(t.Host.World.FindIncludingInactive(VSScreen.ObjectName));
         Assert.Equal(3, t.Host.Session.BannerCount);

@@ -1,3 +1,4 @@
+using RunwayRivals.Game.Ads;
 using System.Numerics;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
@@ -59,6 +60,8 @@ public sealed class HubPanelsFixture
             PromoLinks = ["https://example.com/promo1", "https://example.com/promo2"],
         });
         Test = new TestWorld(world);
+        AdsTestKit.Configure(world, AdsMode.Interactive);
+        AdsTestKit.WarmUp(Test);
         world.Boot();
         Test.Step(2);
     }

@@ -35,6 +35,8 @@ public sealed class ThemesHubFixture
             Store.SetInt("GemsTotal", 100);
         }
         Test = TestWorld.WithScene(scene => Build(scene, ads), Store, seed);
+        // The run's ad manager starts with the screen, as at start-up.
+        MaxMediationManager.Instance(Test.World);
         Test.Step();
     }
 
@@ -65,7 +67,7 @@ public sealed class ThemesHubFixture
     private void Build(Scene scene, AdsMode ads)
     {
         var world = scene.World;
-        world.Services.Set(new AdsBehaviour(ads));
+        AdsTestKit.Configure(world, ads);
         var ui = new UiFactory(world);
         var canvas = ui.Canvas(scene, "HubCanvas");
         Hub = scene.CreateRoot("SelectionScene").AddComponent<SelectionScene>();

@@ -49,8 +49,11 @@ public sealed class ItemsScreen
             Clock = new FixedClock(new DateTime(2026, 12, 22, 10, 0, 0)),
             Analytics = new MemoryAnalytics(),
             Ads = ads,
+            AdSettings = AdsTestSettings.Valid,
+            Attribution = new SimulatedAttribution(),
         });
         Test = new TestWorld(world);
+        AdsTestKit.WarmUp(Test);
         Session.ThemeName = theme;
         Open();
     }
@@ -106,7 +109,7 @@ public sealed class ItemsScreen
     /// <summary>Lets a rewarded ad play out and closes it once it may be closed (an ad that closes itself needs no press).</summary>
     public void WatchAdToTheEnd()
     {
-        Run(Ads.AdOverlay.CountdownSeconds + 0.5);
+        Run(Game.Ads.AdOverlay.CountdownSeconds + 0.5);
         World.FindIncludingInactive("CloseAd")?.GetComponent<Button>()?.Click();
         Run(0.5);
     }
