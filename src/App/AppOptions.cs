@@ -54,7 +54,7 @@ public sealed record AppOptions
     /// <summary>Folder for <c>showcase</c> output.</summary>
     public string? OutputDirectory { get; init; }
 
-    /// <summary>The cap on game time: as given, else 10 s for a headless run without a script, else none.</summary>
+    /// <summary>The cap on running time: as given, else 10 s for a headless run without a script, else none.</summary>
     public double? EffectiveMaxSeconds =>
         MaxSeconds ?? (Headless && ScriptPath == null && !ExitAfterFirstFrame ? DefaultHeadlessSeconds : null);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using RunwayRivals.Engine.Core;
 using RunwayRivals.Game.Ads;
 
 namespace RunwayRivals.App;
@@ -15,14 +16,14 @@ public static class CommandLine
 
         Options:
           --headless              run without a window on a simulated clock (1/60 s a frame, as fast as possible,
-                                  no sound); without --script it stops after 10 s of game time
+                                  no sound); without --script it stops after 10 s
           --script FILE           play an automation script (see docs/scripting.md)
           --seed N                seed the game's random numbers, for repeatable runs
           --data-dir DIR          folder of saved progress, log and analytics (default: the user data folder)
-          --time-scale X          run game time X times as fast (default 1)
+          --time-scale X          run game time X times as fast, from 0.01 to 100 (default 1)
           --window WxH            window size in pixels (default 540x960)
           --frame-stats FILE      write per-frame timings as CSV when the game exits
-          --max-seconds S         stop after S seconds of game time
+          --max-seconds S         stop after S seconds of running (1/60 s a headless frame), whatever the time scale
           --ads MODE              simulated ads: interactive (you close each ad, the default), auto (each ad closes
                                   itself after its countdown, rewarded ones paying) or none (no ad is ever ready)
           --exit-after-first-frame
@@ -32,7 +33,6 @@ public static class CommandLine
 
     private const int MinWindowSide = 100;
     private const int MaxWindowSide = 8192;
-    private const float MaxTimeScale = 100;
 
     private static readonly HashSet<string> Flags = ["--headless", "--exit-after-first-frame", "--help", "-h"];
 
@@ -141,8 +141,9 @@ public static class CommandLine
     {
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) || !float.IsFinite(scale))
             throw new CommandLineException($"--time-scale takes a number, not '{text}'");
-        if (scale <= 0 || scale > MaxTimeScale)
-            throw new CommandLineException($"--time-scale must be more than 0 and at most {MaxTimeScale}, not {text}");
+        if (scale < ScaledSteps.SlowestScale || scale > ScaledSteps.FastestScale)
+            throw new CommandLineException(
+                $"--time-scale must be from {ScaledSteps.SlowestScale.ToString(CultureInfo.InvariantCulture)} to {ScaledSteps.FastestScale.ToString(CultureInfo.InvariantCulture)}, not {text}");
         return scale;
     }
 

@@ -3,9 +3,14 @@ using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.App;
 
-/// <summary>Ends a windowed run after a number of seconds of game time (the headless host caps its own loop).</summary>
+/// <summary>
+/// Ends a windowed run after a number of real seconds from its first frame (the headless host caps its own
+/// loop). Real time, not game time: a paused or slowed-down game still ends.
+/// </summary>
 public sealed class GameTimeLimit(double seconds) : IFrameObserver
 {
+    private System.Diagnostics.Stopwatch? _running;
+
     public bool Reached { get; private set; }
 
     public void OnFrameStart(World world)
@@ -14,9 +19,10 @@ public sealed class GameTimeLimit(double seconds) : IFrameObserver
 
     public void OnFrameEnd(World world, FrameStats stats)
     {
-        if (Reached || world.Time.UnscaledTime < seconds - 1e-9) return;
+        _running ??= System.Diagnostics.Stopwatch.StartNew();
+        if (Reached || _running.Elapsed.TotalSeconds < seconds - 1e-9) return;
         Reached = true;
-        Log.Info($"stopping after {seconds} s of game time (--max-seconds)");
+        Log.Info($"stopping after {seconds} s (--max-seconds)");
         world.Quit();
     }
 }

@@ -18,4 +18,15 @@ public sealed class HeadlessExternalLinks : IExternalLinks
         Log.Warning($"link refused, only http and https addresses open: '{url}'");
         return false;
     }
+
+    public bool OpenFolder(string folder)
+    {
+        if (Path.IsPathFullyQualified(folder) && Directory.Exists(folder))
+        {
+            Log.Info($"folder not opened (headless): {folder}");
+            return true;
+        }
+        Log.Warning($"folder refused, only existing folders open: '{folder}'");
+        return false;
+    }
 }

@@ -150,6 +150,12 @@ public static class PlayCommand
     {
         exitCode = ExitCodes.Ok;
         if (options.ScriptPath is not { } path) return null;
+        if (Directory.Exists(path))
+        {
+            stderr.WriteLine($"RunwayRivals: the script {path} is a folder, not a file");
+            exitCode = ExitCodes.BadArguments;
+            return null;
+        }
         if (!File.Exists(path))
         {
             stderr.WriteLine($"RunwayRivals: the script {path} does not exist");

@@ -4,24 +4,19 @@ using RunwayRivals.Engine.Storage;
 
 namespace RunwayRivals.App;
 
-/// <summary><c>progress dump</c>: every saved key with its type and value, as JSON on standard output.</summary>
+/// <summary>
+/// <c>progress dump</c>: every saved key with its type and value, as JSON on standard output. It only looks: the
+/// progress file is read from a copy, and what could not be read is said on standard error.
+/// </summary>
 public static class ProgressDumpCommand
 {
     public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr)
     {
         var folder = options.DataDirectory ?? AppIdentity.DefaultDataDirectory();
-        var file = StorePaths.ProgressFile(folder);
-        // Nothing saved yet: say so without creating a progress file as a side effect.
-        if (!File.Exists(file))
-        {
-            stdout.Write(ProgressJson.Serialize([]));
-            return ExitCodes.Ok;
-        }
+        ProgressSnapshot snapshot;
         try
         {
-            using var store = SqliteKeyValueStore.Open(file, AppIdentity.Title);
-            stdout.Write(ProgressJson.Serialize(store));
-            return ExitCodes.Ok;
+            snapshot = ProgressSnapshot.Read(StorePaths.ProgressFile(folder), AppIdentity.Title);
         }
         catch (StoreInUseException e)
         {
@@ -31,7 +26,10 @@ public static class ProgressDumpCommand
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
         {
             stderr.WriteLine($"Cannot read the saved progress in {folder}: {e.Message}");
-            return ExitCodes.Crashed;
+            return ExitCodes.FileProblem;
         }
+        stdout.Write(ProgressJson.Serialize(snapshot.Entries));
+        foreach (var problem in snapshot.Problems) stderr.WriteLine(problem);
+        return snapshot.Damaged ? ExitCodes.ProgressDamaged : ExitCodes.Ok;
     }
 }

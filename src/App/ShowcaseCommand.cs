@@ -39,7 +39,7 @@ public static class ShowcaseCommand
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             stderr.WriteLine($"Cannot write the contact sheets to {folder}: {e.Message}");
-            return ExitCodes.Crashed;
+            return ExitCodes.FileProblem;
         }
     }
 

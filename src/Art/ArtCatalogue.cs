@@ -139,9 +139,9 @@ public sealed class ArtCatalogue : IAssetCatalogue
 
     private Font? MakeFont(string name)
     {
-        var bytes = Fonts.Bytes(name);
-        var typeface = Fonts.Typeface(name);
-        if (bytes == null || typeface == null) return null;
-        return new Font(name, bytes, new SkiaFontMetrics(typeface));
+        var chain = Fonts.Chain(name);
+        if (chain.Count == 0) return null;
+        var fallbacks = chain.Skip(1).Select(face => new Font($"{name} ({face.File})", face.Bytes, new SkiaFontMetrics(face.Typeface))).ToList();
+        return new Font(name, chain[0].Bytes, new SkiaFontMetrics(chain.Select(face => face.Typeface).ToList())) { Fallbacks = fallbacks };
     }
 }

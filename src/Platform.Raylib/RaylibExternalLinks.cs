@@ -2,7 +2,10 @@ using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.Platform.Raylib;
 
-/// <summary>Opens web addresses in the user's browser; anything that is not plain http or https is refused.</summary>
+/// <summary>
+/// Opens web addresses in the user's browser, and local folders the game wrote to in the file manager; anything
+/// that is not plain http or https, or an existing folder, is refused.
+/// </summary>
 public sealed class RaylibExternalLinks(Action<string>? opener = null) : IExternalLinks
 {
     private readonly Action<string> _opener = opener ?? Raylib_cs.Raylib.OpenURL;
@@ -15,11 +18,25 @@ public sealed class RaylibExternalLinks(Action<string>? opener = null) : IExtern
             Log.Warning($"refused to open '{url}': only http and https addresses are opened");
             return false;
         }
-        // The escaped form carries no quotes or spaces, which the system's opener would trip over.
-        var address = uri.AbsoluteUri;
+        return Hand(uri.AbsoluteUri, url);
+    }
+
+    public bool OpenFolder(string folder)
+    {
+        if (string.IsNullOrWhiteSpace(folder) || !Path.IsPathFullyQualified(folder) || !Directory.Exists(folder))
+        {
+            Log.Warning($"refused to open '{folder}': only existing folders are opened");
+            return false;
+        }
+        return Hand(new Uri(Path.GetFullPath(folder)).AbsoluteUri, folder);
+    }
+
+    private bool Hand(string address, string asked)
+    {
+        // The escaped form carries no spaces; quotes and control characters are refused, as a shell could misread them.
         if (address.Contains('\'') || address.Contains('"') || address.Any(char.IsControl))
         {
-            Log.Warning($"refused to open '{url}': it contains characters a shell could misread");
+            Log.Warning($"refused to open '{asked}': it contains characters a shell could misread");
             return false;
         }
         try

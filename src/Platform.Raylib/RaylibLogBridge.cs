@@ -27,6 +27,8 @@ internal static unsafe class RaylibLogBridge
             var ours = (TraceLogLevel)level switch
             {
                 TraceLogLevel.Error or TraceLogLevel.Fatal => LogLevel.Error,
+                // A fallback face's tall letters (accented Greek capitals) outgrow the nominal size; they still draw whole.
+                TraceLogLevel.Warning when message.Contains("is bigger than expected font size", StringComparison.Ordinal) => LogLevel.Debug,
                 TraceLogLevel.Warning => LogLevel.Warning,
                 TraceLogLevel.Info => LogLevel.Info,
                 _ => LogLevel.Debug,

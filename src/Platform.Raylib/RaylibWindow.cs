@@ -51,7 +51,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     public float TimeScale
     {
         get => _timeScale;
-        set => _timeScale = float.IsFinite(value) ? Math.Max(0, value) : 1f;
+        set => _timeScale = float.IsFinite(value) ? Math.Clamp(value, 0, ScaledSteps.FastestScale) : 1f;
     }
 
     /// <summary>The letterbox in window coordinates (what the mouse reports).</summary>
@@ -136,7 +136,8 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
 
             var dt = Math.Clamp(GetFrameTime(), 0f, MaxFrameDelta) * _timeScale;
             var updateStart = Stopwatch.GetTimestamp();
-            world.Tick(float.IsFinite(dt) ? dt : 0f);
+            var ticks = ScaledSteps.PerFrame(_timeScale);
+            for (var tick = 0; tick < ticks && !world.QuitRequested; tick++) world.Tick(float.IsFinite(dt) ? dt / ticks : 0f);
             var updateMs = Stopwatch.GetElapsedTime(updateStart).TotalMilliseconds;
 
             var drawStart = Stopwatch.GetTimestamp();

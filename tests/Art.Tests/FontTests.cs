@@ -24,6 +24,36 @@ public class FontTests(CatalogueFixture fixture) : IClassFixture<CatalogueFixtur
         Assert.Equal(2 * m.MeasureWidth("ab"), m.MeasureWidth("abab"), 2);
     }
 
+    public static TheoryData<string, string, bool> Scripts => new()
+    {
+        { "Bold", "Zoë Łucja Őrs", true },
+        { "Bold", "Анна", true },
+        { "Medium", "Ωμέγα", true },
+        { "Medium", "Ёлка Жанна", true },
+        { "Bold", "שלום", false },
+        { "Medium", "東京", false },
+        { "Bold", "🎀", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void The_font_chain_draws_latin_greek_and_cyrillic_and_says_what_it_cannot(string name, string text, bool drawable)
+    {
+        var font = _art.FindFont(name)!;
+
+        Assert.Equal(drawable, text.EnumerateRunes().Where(r => r.Value != ' ').All(r => font.Metrics.CanDraw(r.Value)));
+        if (drawable) Assert.NotEmpty(font.Fallbacks);
+    }
+
+    [Fact]
+    public void A_character_from_the_fallback_face_is_measured_in_that_face()
+    {
+        var metrics = _art.FindFont("Medium")!.Metrics;
+        // Without the fallback every Cyrillic letter measures as the same empty box.
+        Assert.NotEqual(metrics.MeasureWidth("ЖЖЖЖ"), metrics.MeasureWidth("іііі"), 2);
+        Assert.Equal(metrics.MeasureWidth("Ж") + metrics.MeasureWidth("Zoë"), metrics.MeasureWidth("ЖZoë"), 2);
+    }
+
     [Fact]
     public void Bold_is_wider_than_medium()
     {

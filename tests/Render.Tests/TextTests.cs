@@ -11,9 +11,9 @@ public sealed class TextTests(WindowFixture fixture)
     private static readonly Color Background = Color.Black;
     private readonly RaylibWindow _window = fixture.Window;
 
-    private static DrawList Line(string text, Vector2 origin, float size, float rotation = 0)
+    private static DrawList Line(string text, Vector2 origin, float size, float rotation = 0, Font? font = null)
     {
-        var font = TestFonts.Medium();
+        font ??= TestFonts.Medium();
         var list = Lists.New(Background);
         list.Add(new DrawCommand
         {
@@ -47,6 +47,31 @@ public sealed class TextTests(WindowFixture fixture)
         Assert.False(shot.HasInk(origin.X + width + 0.1f, baseline - 2, 5.5f, origin.Y + 1, Background), "ink past the measured width");
         Assert.False(shot.HasInk(origin.X, baseline - 2, origin.X + width, baseline - 0.1f, Background), "ink below the baseline");
         Assert.False(shot.HasInk(origin.X, origin.Y + 0.1f, origin.X + width, origin.Y + 2, Background), "ink above the line");
+    }
+
+    [Theory]
+    [InlineData("Ж")]
+    [InlineData("Ω")]
+    [InlineData("Ł")]
+    public void A_letter_the_house_face_lacks_is_drawn_from_the_fallback_on_the_same_baseline(string letter)
+    {
+        const float size = 3f;
+        var origin = new Vector2(-2, 3);
+        var tables = TrueTypeTables.TryRead(TestFonts.MediumBytes)!;
+        var baseline = origin.Y - tables.Ascender / (float)tables.UnitsPerEm * size;
+        var font = TestFonts.MediumWithFallback();
+
+        var drawn = Shot.Take(_window, Line(letter, origin, size, font: font));
+        var unknown = Shot.Take(_window, Line("?", origin, size, font: font));
+
+        Assert.True(drawn.HasInk(origin.X, baseline, origin.X + size, origin.Y, Background), "nothing drawn on the line");
+        Assert.False(drawn.HasInk(origin.X, baseline - 2, origin.X + size, baseline - 0.15f, Background), "ink below the baseline");
+        var differing = 0;
+        for (var y = 0; y < drawn.Height; y += 2)
+        {
+            for (var x = 0; x < drawn.Width; x += 2) if (drawn.Pixel(x, y) != unknown.Pixel(x, y)) differing++;
+        }
+        Assert.True(differing > 20, $"{letter} drew like the unknown-character mark");
     }
 
     [Fact]
@@ -107,11 +132,17 @@ public sealed class TextTests(WindowFixture fixture)
 public static class TestFonts
 {
     private static readonly Lazy<byte[]> Bytes = new(() => File.ReadAllBytes(Find("Quicksand-Medium.ttf")));
-    private static Font? _medium;
+    private static readonly Lazy<byte[]> FallbackBytes = new(() => File.ReadAllBytes(Find("Comfortaa-Regular.ttf")));
+    private static Font? _medium, _withFallback;
 
     public static byte[] MediumBytes => Bytes.Value;
 
     public static Font Medium() => _medium ??= new Font("Quicksand Medium", MediumBytes, new ApproximateFontMetrics());
+
+    public static Font MediumWithFallback() => _withFallback ??= new Font("Quicksand Medium, then Comfortaa", MediumBytes, new ApproximateFontMetrics())
+    {
+        Fallbacks = [new Font("Comfortaa Regular", FallbackBytes.Value, new ApproximateFontMetrics())],
+    };
 
     private static string Find(string file)
     {

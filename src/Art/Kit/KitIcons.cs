@@ -18,6 +18,27 @@ public static class KitIcons
         table.Add(new SpriteRecipe("Kit/IconClose", Size, Size, (c, _) => DrawClose(c)));
         table.Add(new SpriteRecipe("Kit/IconNoWifi", Size, Size, (c, _) => DrawNoWifi(c)));
         table.Add(new SpriteRecipe("Kit/IconHanger", Size, Size, (c, _) => DrawHanger(c)));
+        table.Add(new SpriteRecipe("Kit/IconCamera", Size, Size, (c, _) => DrawCamera(c)));
+    }
+
+    private static void DrawCamera(SKCanvas c)
+    {
+        using var body = ShapePaths.RoundRect(new SKRect(22, 74, 234, 216), 34);
+        using var hump = ShapePaths.RoundRect(new SKRect(86, 40, 170, 100), 20);
+        using var shutter = ShapePaths.RoundRect(new SKRect(178, 54, 216, 84), 10);
+        using var top = ShapePaths.Union(hump, shutter);
+        using var camera = ShapePaths.Union(body, top);
+        VectorStyle.Glossy(c, camera, Glyph, Look);
+
+        // The lens: a deep rim, a dark glass and a bright reflection, so it reads at button size.
+        using var rim = ShapePaths.Circle(128, 146, 58);
+        VectorStyle.Fill(c, rim, SKColors.White);
+        VectorStyle.InnerRim(c, rim, GlyphRim, 10);
+        using var glass = ShapePaths.Circle(128, 146, 38);
+        VectorStyle.FillRadial(c, glass, new SKPoint(116, 132), 46, [SKColor.Parse("#8C4FD8"), SKColor.Parse("#3A1670")]);
+        VectorStyle.Glint(c, 114, 132, 11, 0.95f);
+        using var flash = ShapePaths.Circle(62, 106, 11);
+        VectorStyle.Fill(c, flash, SKColor.Parse("#FFF3A6"));
     }
 
     private static void DrawHome(SKCanvas c)

@@ -8,18 +8,22 @@ public readonly record struct HeadlessRunResult(long Frames, double SimulatedSec
 
 /// <summary>
 /// Runs a world without a window on a simulated clock: 1/60 s a frame, as fast as the machine allows,
-/// until the game quits, an observer (a script) asks it to, or the cap of simulated seconds is reached.
-/// Nothing is drawn, so frames report zero draw time.
+/// until the game quits, an observer (a script) asks it to, or the cap of host seconds is reached.
+/// A time scale above 1 splits each frame into shorter ticks (<see cref="ScaledSteps"/>); every tick is a frame
+/// to the observer. Nothing is drawn, so frames report zero draw time.
 /// </summary>
 public static class HeadlessHost
 {
     public const float FrameDelta = 1f / 60f;
 
-    /// <param name="maxGameSeconds">Cap on simulated seconds; null runs until the game quits.</param>
+    /// <param name="maxHostSeconds">Cap on host seconds (1/60 s a frame, whatever the time scale); null runs until the game quits.</param>
     /// <param name="timeScale">The host's own scale: each frame advances <see cref="FrameDelta"/> times this.</param>
-    public static HeadlessRunResult Run(World world, IFrameObserver? observer, double? maxGameSeconds, float timeScale = 1f)
+    public static HeadlessRunResult Run(World world, IFrameObserver? observer, double? maxHostSeconds, float timeScale = 1f)
     {
-        var delta = FrameDelta * timeScale;
+        var ticks = ScaledSteps.PerFrame(timeScale);
+        var delta = FrameDelta * timeScale / ticks;
+        var hostPerTick = (double)FrameDelta / ticks;
+        double host = 0;
         var wall = Stopwatch.StartNew();
         var frame = new Stopwatch();
         long frames = 0;
@@ -27,8 +31,8 @@ public static class HeadlessHost
         var capReached = false;
         while (!world.QuitRequested)
         {
-            // The cap counts the host's clock, not the game's, so a game paused at time scale 0 still ends.
-            if (maxGameSeconds is { } cap && simulated >= cap - 1e-9)
+            // The cap counts the host's clock, not the game's, so a paused or slowed game still ends.
+            if (maxHostSeconds is { } cap && host >= cap - 1e-9)
             {
                 capReached = true;
                 break;
@@ -41,6 +45,7 @@ public static class HeadlessHost
             var updateMs = (frame.Elapsed - updateStart).TotalMilliseconds;
             frames++;
             simulated += delta;
+            host += hostPerTick;
             observer?.OnFrameEnd(world, new FrameStats(world.Scenes.Active.Name, updateMs, 0, frame.Elapsed.TotalMilliseconds));
         }
         return new HeadlessRunResult(frames, simulated, wall.Elapsed, capReached);

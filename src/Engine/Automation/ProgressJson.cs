@@ -6,10 +6,14 @@ namespace RunwayRivals.Engine.Automation;
 
 /// <summary>
 /// Saved progress as JSON: an object keyed by saved key (ordinal order), each value <c>{"type":"int","value":1000}</c>
-/// or <c>{"type":"string","value":"..."}</c>.
+/// or <c>{"type":"string","value":"..."}</c>. A text longer than <see cref="LongestValue"/> characters is cut there
+/// and carries a <c>"note"</c> with its full length.
 /// </summary>
 public static class ProgressJson
 {
+    /// <summary>Far above any name or date the game saves, far below what a JSON writer refuses.</summary>
+    public const int LongestValue = 65_536;
+
     private static readonly JsonWriterOptions Options = new()
     {
         Indented = true,
@@ -43,7 +47,18 @@ public static class ProgressJson
                 else
                 {
                     json.WriteString("type", "string");
-                    json.WriteString("value", entry.TextValue);
+                    var text = entry.TextValue;
+                    if (text.Length <= LongestValue)
+                    {
+                        json.WriteString("value", text);
+                    }
+                    else
+                    {
+                        // Never split a surrogate pair.
+                        var cut = char.IsHighSurrogate(text[LongestValue - 1]) ? LongestValue - 1 : LongestValue;
+                        json.WriteString("value", text.AsSpan(0, cut));
+                        json.WriteString("note", $"cut to its first {cut} of {text.Length} characters");
+                    }
                 }
                 json.WriteEndObject();
             }

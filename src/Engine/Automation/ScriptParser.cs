@@ -43,13 +43,27 @@ public static class ScriptParser
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = ReadBounded(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ScriptParseException(path, [new ScriptError(0, $"cannot read the script: {e.Message}")]);
         }
         return Parse(text, path);
+    }
+
+    /// <summary>Far more than any hand-written or generated script needs.</summary>
+    public const int LargestFile = 1 << 20;
+
+    // A device or a runaway file must not fill memory: read one byte past the limit and stop.
+    private static string ReadBounded(string path)
+    {
+        if (Directory.Exists(path)) throw new IOException("it is a folder");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[LargestFile + 1];
+        var read = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        if (read > LargestFile) throw new IOException($"it is larger than {LargestFile / (1 << 20)} MB");
+        return new System.Text.UTF8Encoding(false).GetString(buffer, 0, read).TrimStart('\uFEFF');
     }
 
     /// <summary>Parses a whole script; throws <see cref="ScriptParseException"/> listing every bad line.</summary>

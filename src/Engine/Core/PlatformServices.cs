@@ -11,6 +11,13 @@ public interface IExternalLinks
 {
     /// <summary>Opens an http or https address; anything else is refused and logged. Returns whether it opened.</summary>
     bool Open(string url);
+
+    /// <summary>Shows an existing local folder in the system's file manager; anything else is refused. Returns whether it opened.</summary>
+    bool OpenFolder(string folder)
+    {
+        Log.Warning($"folder '{folder}' not opened: no file manager access");
+        return false;
+    }
 }
 
 /// <summary>Saves what the window shows; headless hosts log and skip.</summary>

@@ -26,14 +26,12 @@ internal static class CorruptFileQuarantine
         return target;
     }
 
-    /// <summary>"&lt;file&gt;.&lt;why&gt;-&lt;UTC time&gt;", with a number added when that name (or its companions) is taken.</summary>
-    public static string FreeTarget(string databasePath, string why, DateTime utcNow)
-    {
-        var stem = $"{databasePath}.{why}-{utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
-        var target = stem;
-        for (var n = 2; Taken(target); n++) target = $"{stem}-{n}";
-        return target;
-    }
+    /// <summary>The UTC time in the names of files moved aside.</summary>
+    public static string Stamp(DateTime utcNow) => utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+
+    /// <summary>"&lt;file&gt;.&lt;why&gt;-&lt;UTC time&gt;", numbered when that name (or one of its companions) is taken.</summary>
+    public static string FreeTarget(string databasePath, string why, DateTime utcNow) =>
+        UniqueFile.FreePath($"{databasePath}.{why}-{Stamp(utcNow)}", "", Taken);
 
     private static bool Taken(string target) =>
         File.Exists(target) || CompanionSuffixes.Any(suffix => File.Exists(target + suffix));

@@ -30,7 +30,7 @@ internal sealed class InstanceLock : IDisposable
 
     public void Dispose() => _handle.Dispose();
 
-    private static bool IsHeldElsewhere(IOException e)
+    internal static bool IsHeldElsewhere(IOException e)
     {
         if (e.GetType() != typeof(IOException)) return false;
         if (OperatingSystem.IsWindows())

@@ -4,7 +4,8 @@ namespace RunwayRivals.Engine.Storage;
 
 /// <summary>
 /// The on-disk shape of saved progress: one table of keys and values, where SQLite's own type of the value
-/// (integer or text) is the key's kind. Opening checks the whole file before anything is trusted.
+/// (integer or text) is the key's kind. Opening checks the whole file before anything is trusted; a single value
+/// of another type (a real, a blob, a 64-bit number) is skipped and reported, never a reason to drop the rest.
 /// </summary>
 internal static class ProgressDatabase
 {
@@ -21,9 +22,9 @@ internal static class ProgressDatabase
     /// Opens (creating when absent) and checks the file, then reads every entry.
     /// Throws <see cref="UnreadableStoreException"/> when the content is bad, <see cref="IOException"/> when the file cannot be used.
     /// </summary>
-    public static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredEntry> entries)
+    public static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredEntry> entries, List<string> skipped)
     {
-        var connection = new SqliteConnection(ConnectionString(path));
+        var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
             connection.Open();
@@ -33,7 +34,7 @@ internal static class ProgressDatabase
             if (version == 0) CreateSchema(connection);
             else if (version == FormatVersion) CheckSchema(connection);
             else throw new UnreadableStoreException($"unknown format version {version}");
-            Load(connection, entries);
+            Load(connection, entries, skipped);
             UseWriteAheadLog(connection, path);
             return connection;
         }
@@ -54,10 +55,55 @@ internal static class ProgressDatabase
         }
     }
 
-    private static string ConnectionString(string path) => new SqliteConnectionStringBuilder
+    /// <summary>
+    /// Checks and reads a scratch copy of a progress file (the copy may be changed: SQLite applies its WAL).
+    /// Creates nothing: an empty file reads as no entries. Throws <see cref="UnreadableStoreException"/> when the content is bad.
+    /// </summary>
+    public static void LoadCopy(string copyPath, Dictionary<string, StoredEntry> entries, List<string> skipped)
+    {
+        using var connection = new SqliteConnection(ConnectionString(copyPath, SqliteOpenMode.ReadWrite));
+        try
+        {
+            connection.Open();
+            CheckIntegrity(connection);
+            var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"));
+            if (version == 0)
+            {
+                if (Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema")) != 0)
+                    throw new UnreadableStoreException("the file is a database of something else");
+                return;
+            }
+            if (version != FormatVersion) throw new UnreadableStoreException($"unknown format version {version}");
+            CheckSchema(connection);
+            Load(connection, entries, skipped);
+        }
+        catch (SqliteException e) when (IsBadContent(e))
+        {
+            throw new UnreadableStoreException(e.Message, e);
+        }
+    }
+
+    /// <summary>Reads whatever rows a damaged copy still gives, noting where the reading stopped.</summary>
+    public static void Salvage(string copyPath, Dictionary<string, StoredEntry> entries, List<string> skipped, List<string> problems)
+    {
+        try
+        {
+            using var connection = new SqliteConnection(ConnectionString(copyPath, SqliteOpenMode.ReadWrite));
+            connection.Open();
+            Load(connection, entries, skipped);
+        }
+        catch (Exception e) when (e is SqliteException or InvalidOperationException or InvalidCastException)
+        {
+            problems.Add(entries.Count == 0
+                ? $"No entry could be read: {e.Message.TrimEnd('.')}."
+                : $"Reading stopped after {entries.Count} entries: {e.Message.TrimEnd('.')}.");
+        }
+    }
+
+    private static string ConnectionString(string path, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
     {
         DataSource = path,
-        Mode = SqliteOpenMode.ReadWriteCreate,
+        Mode = mode,
         Cache = SqliteCacheMode.Private,
         // Without pooling, closing really closes the file, so a bad file can be moved and the lock means what it says.
         Pooling = false,
@@ -119,7 +165,7 @@ internal static class ProgressDatabase
             Core.Log.Warning($"Saved progress at {path} runs in journal mode '{mode}' because this file system refused write-ahead logging.");
     }
 
-    private static void Load(SqliteConnection connection, Dictionary<string, StoredEntry> entries)
+    private static void Load(SqliteConnection connection, Dictionary<string, StoredEntry> entries, List<string> skipped)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, typeof(value), value FROM entries";
@@ -127,16 +173,27 @@ internal static class ProgressDatabase
         while (reader.Read())
         {
             var key = reader.GetString(0);
-            var type = reader.GetString(1);
-            entries[key] = type switch
+            var entry = reader.GetString(1) switch
             {
                 "integer" when reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue and var number =>
                     new StoredEntry(key, StoredKind.Int, (int)number, ""),
+                // Another tool may write 3.0 where a whole number is meant.
+                "real" when reader.GetDouble(2) is >= int.MinValue and <= int.MaxValue and var real && real == Math.Floor(real) =>
+                    new StoredEntry(key, StoredKind.Int, (int)real, ""),
                 "text" => new StoredEntry(key, StoredKind.Text, 0, reader.GetString(2)),
-                _ => throw new UnreadableStoreException($"the key '{key}' holds a value of type {type} that is neither a 32-bit integer nor text"),
+                _ => (StoredEntry?)null,
             };
+            if (entry is { } usable) entries[key] = usable;
+            else skipped.Add($"'{key}' holds {Describe(reader)}, which is neither a 32-bit whole number nor text");
         }
     }
+
+    private static string Describe(SqliteDataReader reader) => reader.GetString(1) switch
+    {
+        "integer" => $"the number {reader.GetInt64(2)}",
+        "real" => $"the number {reader.GetDouble(2).ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+        var type => $"a value of type {type}",
+    };
 
     private static object? Scalar(SqliteConnection connection, string sql)
     {

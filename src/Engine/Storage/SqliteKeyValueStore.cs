@@ -26,8 +26,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IStartOver, IDisposabl
     private bool _disposed;
 
     private SqliteKeyValueStore(string path, SqliteConnection connection, Dictionary<string, StoredEntry> entries,
-        InstanceLock instanceLock, string? movedAsidePath)
+        InstanceLock instanceLock, string? movedAsidePath, string? unusedWalPath, IReadOnlyList<string> skipped)
     {
+        UnusedWalPath = unusedWalPath;
+        SkippedValues = skipped;
         FilePath = path;
         _connection = connection;
         _entries = entries;
@@ -42,6 +44,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IStartOver, IDisposabl
 
     /// <summary>Where an unreadable file found at open was moved; null when the file was fine.</summary>
     public string? MovedAsidePath { get; }
+
+    /// <summary>Where a write-ahead log that did not belong to the file was moved; null when none was found.</summary>
+    public string? UnusedWalPath { get; }
+
+    /// <summary>Saved values that could not be used (left in the file, read as absent), each with its reason.</summary>
+    public IReadOnlyList<string> SkippedValues { get; }
 
     /// <summary>
     /// Opens the progress file at <paramref name="path"/>, creating its folder and the file as needed.
@@ -60,20 +68,25 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IStartOver, IDisposabl
         try
         {
             var entries = new Dictionary<string, StoredEntry>(StringComparer.Ordinal);
+            var skipped = new List<string>();
             string? movedAside = null;
+            var unusedWal = SetAsideForeignWal(fullPath);
             SqliteConnection connection;
             try
             {
-                connection = ProgressDatabase.OpenAndLoad(fullPath, entries);
+                connection = ProgressDatabase.OpenAndLoad(fullPath, entries, skipped);
             }
             catch (UnreadableStoreException bad)
             {
                 movedAside = CorruptFileQuarantine.MoveAside(fullPath, DateTime.UtcNow);
                 Log.Warning($"Saved progress at {fullPath} was unreadable ({bad.Message}). It was kept as {movedAside} and a fresh store was started.");
                 entries.Clear();
+                skipped.Clear();
                 connection = OpenFresh(fullPath, entries);
             }
-            return new SqliteKeyValueStore(fullPath, connection, entries, instanceLock, movedAside);
+            foreach (var reason in skipped)
+                Log.Warning($"Saved progress at {fullPath}: {reason}; it reads as absent until it is saved again.");
+            return new SqliteKeyValueStore(fullPath, connection, entries, instanceLock, movedAside, unusedWal, skipped);
         }
         catch
         {
@@ -210,7 +223,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IStartOver, IDisposabl
         catch (SqliteException e)
         {
             if (_unsaved.Add(entry.Key))
-                Log.Error($"Saved progress at {FilePath} could not store '{entry.Key}': {e.Message}. It is kept for this session and retried.");
+                Log.Error($"Saved progress at {FilePath} could not store '{entry.Key}': {e.Message.TrimEnd('.')}. It is kept for this session and retried.");
         }
     }
 
@@ -228,12 +241,30 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IStartOver, IDisposabl
     {
         try
         {
-            return ProgressDatabase.OpenAndLoad(path, entries);
+            return ProgressDatabase.OpenAndLoad(path, entries, []);
         }
         catch (UnreadableStoreException e)
         {
             throw new IOException($"A fresh saved-progress file at {path} could not be started: {e.Message}", e);
         }
+    }
+
+    private static string? SetAsideForeignWal(string path)
+    {
+        string? fault;
+        try
+        {
+            fault = LeftoverWal.Fault(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The write-ahead log beside {path} could not be checked ({e.Message}); SQLite applies it as it is.");
+            return null;
+        }
+        if (fault == null) return null;
+        var aside = LeftoverWal.SetAside(path, DateTime.UtcNow);
+        Log.Warning($"The write-ahead log beside {path} was not applied because {fault}. It was kept as {aside}.");
+        return aside;
     }
 
     private static void CreateFolder(string folder)

@@ -38,6 +38,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, IKeyboardRece
     /// <summary>Raised with the text when editing ends (Enter, Escape, or the keyboard going elsewhere).</summary>
     public event Action<string>? OnEndEdit;
 
+    /// <summary>Raised with typed characters that were left out because the text's font cannot draw them.</summary>
+    public event Action<string>? OnRefused;
+
     public string Text
     {
         get => _text;
@@ -80,14 +83,23 @@ public sealed class InputField : Selectable, IPointerClickHandler, IKeyboardRece
     {
         if (!IsInteractable) return;
         var inserted = new StringBuilder();
+        var refused = new StringBuilder();
         var room = CharacterLimit > 0 ? CharacterLimit - _text.Length : int.MaxValue;
+        var metrics = TextLabel?.ResolvedFont?.Metrics;
         foreach (var rune in text.EnumerateRunes())
         {
             if (Rune.IsControl(rune)) continue;
+            // A character no face can draw would show as "?": it is refused here rather than saved.
+            if (metrics != null && !metrics.CanDraw(rune.Value))
+            {
+                refused.Append(rune.ToString());
+                continue;
+            }
             if (rune.Utf16SequenceLength > room) break;
             inserted.Append(rune.ToString());
             room -= rune.Utf16SequenceLength;
         }
+        if (refused.Length > 0) OnRefused?.Invoke(refused.ToString());
         if (inserted.Length == 0) return;
         var caret = _caret;
         _caret = caret + inserted.Length;

@@ -8,8 +8,7 @@ namespace RunwayRivals.Game.Battle;
 public sealed partial class RandomChar
 {
     /// <summary>How the board shows the player's name: a name of 9 or 10 letters is cut to 8 and "..".</summary>
-    public static string ShownName(string? name) =>
-        name is { Length: 9 or 10 } ? name[..8] + ".." : name ?? "";
+    public static string ShownName(string? name) => PlayerName.Shorten(name, PlayerName.BoardSuffix);
 
     private void FillEmptyNamePanels()
     {

@@ -25,7 +25,7 @@ public sealed partial class SelectionScene
     public void ShowProfile()
     {
         var store = World.Store;
-        EditField?.SetTextWithoutNotify(store.Get(SaveKeys.InputName));
+        EditField?.SetTextWithoutNotify(PlayerName.Saved(store));
         ShowAvatar(store.Get(SaveKeys.UserIcon));
         SetProfileText(ProfilePanel?.Child(6)?.Child(0), store.Get(SaveKeys.TotalGames));
         SetProfileText(ProfilePanel?.Child(8)?.Child(1), store.Get(SaveKeys.Trophies));
@@ -75,6 +75,23 @@ public sealed partial class SelectionScene
         EditField.ActivateInputField();
     }
 
+    /// <summary>Under the name field while typed characters are being left out.</summary>
+    public const string RefusedNameHint = "Names take Latin, Greek and Cyrillic letters";
+
+    public GameObject? NameRefusedHint;
+
+    /// <summary>Typed characters no bundled font can draw were left out: say so for a moment.</summary>
+    public void NameRefused()
+    {
+        if (NameRefusedHint == null) return;
+        PlayHubSound(5);
+        World.Tweens.Kill(NameRefusedHint);
+        NameRefusedHint.SetActive(true);
+        NameRefusedHint.Transform.LocalScale = new Vector2(0.8f, 0.8f);
+        NameRefusedHint.Transform.Scale(1f, 0.25f).Ease(Ease.OutBack);
+        NameRefusedHint.Transform.Scale(0f, 0.2f).Delay(2.5f).OnComplete(() => NameRefusedHint.SetActive(false));
+    }
+
     public void EndEdit()
     {
         if (EditField == null) return;
@@ -86,10 +103,11 @@ public sealed partial class SelectionScene
     public void OnEndedit_fun()
     {
         if (EditField == null) return;
-        var name = EditField.Text;
+        var name = PlayerName.Clean(EditField.Text);
         if (name.Length > 0)
         {
             World.Store.Set(SaveKeys.InputName, name);
+            EditField.SetTextWithoutNotify(name);
             return;
         }
         PlayHubSound(5);
@@ -100,7 +118,7 @@ public sealed partial class SelectionScene
             ErrorPanel.Transform.LocalScale = Vector2.Zero;
             ErrorPanel.Transform.Scale(1f, 0.6f).Ease(Ease.OutBack);
         }
-        EditField.SetTextWithoutNotify(World.Store.Get(SaveKeys.InputName));
+        EditField.SetTextWithoutNotify(PlayerName.Saved(World.Store));
     }
 
     public void OkError_Btn()

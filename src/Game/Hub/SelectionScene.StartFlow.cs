@@ -26,7 +26,7 @@ public sealed partial class SelectionScene
 
     private GameObject? PlayButton => SelectionScene_Object?.Child(4);
 
-    private static string PlayerName(RunwayRivals.Engine.World world) => world.Store.Get(SaveKeys.InputName);
+    private static string SavedName(RunwayRivals.Engine.World world) => PlayerName.Saved(world.Store);
 
     private void BindContinue(string name, Action handler)
     {
@@ -73,7 +73,7 @@ public sealed partial class SelectionScene
 
         yield return Wait.Seconds(0.1);
         BarsNormal();
-        if (PlayerCardName is { } name) name.Text = NameDisplay.Shorten(PlayerName(World), NameDisplay.PanelSuffix);
+        if (PlayerCardName is { } name) name.Text = PlayerName.Shorten(SavedName(World), PlayerName.PanelSuffix);
         if (ScreenRT != null)
         {
             if (ScreenRT.GetComponent<Image>() is { } shade) shade.Color = shade.Color.WithAlpha(0f);
@@ -119,7 +119,7 @@ public sealed partial class SelectionScene
         SpriteLoader.Load(World, vs?.Child(1)?.Child(1)?.Child(1)?.Child(0), "AvatarFold/" + World.Store.Get(SaveKeys.RandomCharIcon));
         if (vs?.Child(1)?.Child(1)?.Child(2)?.GetComponent<Label>() is { } rival) rival.Text = GameManager.Instance.RandomChar_Name ?? "";
         if (vs?.Child(0)?.Child(1)?.Child(2)?.GetComponent<Label>() is { } player)
-            player.Text = NameDisplay.Shorten(PlayerName(World), NameDisplay.VersusSuffix);
+            player.Text = PlayerName.Shorten(SavedName(World), PlayerName.BoardSuffix);
         Themes_Cond();
     }
 

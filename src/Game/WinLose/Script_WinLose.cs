@@ -95,7 +95,7 @@ public sealed partial class Script_WinLose : Component
     }
 
     /// <summary>A name of 9 or 10 letters keeps its first 8 and trails off, so it fits under the avatar.</summary>
-    public static string ShortName(string name) => name.Length is 9 or 10 ? name[..8] + ".." : name;
+    public static string ShortName(string name) => PlayerName.Shorten(name, PlayerName.BoardSuffix);
 
     protected override void Update()
     {

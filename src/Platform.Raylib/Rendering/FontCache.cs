@@ -5,12 +5,53 @@ namespace RunwayRivals.Platform.Raylib.Rendering;
 
 /// <summary>
 /// Distance-field atlases by font id. A font can be prepared ahead on a worker thread; otherwise it is built on
-/// first use. A font that fails is remembered and skipped.
+/// first use. A font that fails is remembered and skipped. Characters beyond the main atlas (Latin-1) are drawn
+/// from small atlases of 128 characters each, from the font or its first fallback that has them, rasterised only
+/// when some text needs them: a Cyrillic name costs one such page, a game in English none.
 /// </summary>
 internal sealed class FontCache : IDisposable
 {
+    private const int PageBits = 7;
+
     private readonly Dictionary<int, SdfFont?> _fonts = [];
     private readonly Dictionary<int, Task<SdfFont.Atlas?>> _building = [];
+    private readonly Dictionary<(int FontId, int Page), SdfFont?> _pages = [];
+    private readonly Dictionary<int, TrueTypeTables?> _tables = [];
+
+    /// <summary>The atlas that draws a character of the font: the main one, a page of the font or of a fallback, or the main one's "?".</summary>
+    public SdfFont? AtlasFor(EngineFont font, SdfFont main, int codepoint)
+    {
+        if (main.Has(codepoint) || codepoint == ' ') return main;
+        foreach (var face in Faces(font))
+        {
+            if (Tables(face)?.HasGlyph(codepoint) != true) continue;
+            var page = Page(face, codepoint >> PageBits);
+            if (page != null && page.Has(codepoint)) return page;
+        }
+        return main;
+    }
+
+    private IEnumerable<EngineFont> Faces(EngineFont font)
+    {
+        yield return font;
+        foreach (var fallback in font.Fallbacks) yield return fallback;
+    }
+
+    private TrueTypeTables? Tables(EngineFont face)
+    {
+        if (!_tables.TryGetValue(face.Id, out var tables)) _tables[face.Id] = tables = TrueTypeTables.TryRead(face.TtfData);
+        return tables;
+    }
+
+    private SdfFont? Page(EngineFont face, int page)
+    {
+        if (_pages.TryGetValue((face.Id, page), out var atlas)) return atlas;
+        var first = page << PageBits;
+        var built = SdfFont.Build(face, Enumerable.Range(first, 1 << PageBits));
+        atlas = built == null ? null : SdfFont.Upload(built);
+        _pages[(face.Id, page)] = atlas;
+        return atlas;
+    }
 
     /// <summary>Starts building a font's atlas in the background, so its first text does not stall a frame.</summary>
     public void Preload(EngineFont font)
@@ -56,6 +97,8 @@ internal sealed class FontCache : IDisposable
     {
         foreach (var f in _fonts.Values) f?.Dispose();
         _fonts.Clear();
+        foreach (var page in _pages.Values) page?.Dispose();
+        _pages.Clear();
         foreach (var t in _building.Values)
         {
             try

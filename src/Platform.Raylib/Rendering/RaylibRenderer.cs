@@ -319,11 +319,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private void AddText(in DrawCommand c, RenderState state)
     {
         if (c.Font == null || string.IsNullOrEmpty(c.Text) || !(c.FontSize > 0) || c.Color.A <= 0) return;
-        var font = _fonts.Get(c.Font);
-        if (font == null) return;
-        state = state with { TextureId = font.TextureId };
+        var main = _fonts.Get(c.Font);
+        if (main == null) return;
 
-        var scale = c.FontSize / font.EmPixels;
         var (sin, cos) = MathF.SinCos(c.Rotation * (MathF.PI / 180f));
         var right = new Vector2(cos, sin);
         var down = new Vector2(sin, -cos);
@@ -334,12 +332,16 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         {
             var cp = rune.Value;
             if (cp < 32) continue;
-            var g = font.Glyph(cp);
+            var atlas = cp < 256 ? main : _fonts.AtlasFor(c.Font, main, cp) ?? main;
+            var g = atlas.Glyph(cp);
+            var scale = c.FontSize / atlas.EmPixels;
             if (cp != ' ' && g.Width > 0 && g.Height > 0)
             {
+                // Another face's glyphs hang from its own ascent: shift them so both share the main face's baseline.
+                var drop = (main.AscentEm - atlas.AscentEm) * c.FontSize;
                 var x0 = pen + g.OffsetX * scale;
                 var x1 = x0 + g.Width * scale;
-                var y0 = g.OffsetY * scale;
+                var y0 = drop + g.OffsetY * scale;
                 var y1 = y0 + g.Height * scale;
                 var tl = origin + right * x0 + down * y0;
                 var bl = origin + right * x0 + down * y1;
@@ -350,7 +352,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                     new Vertex(bl, new Vector2(g.U0, g.V1), color),
                     new Vertex(br, new Vector2(g.U1, g.V1), color),
                     new Vertex(tr, new Vector2(g.U1, g.V0), color),
-                    state, _flush);
+                    state with { TextureId = atlas.TextureId }, _flush);
             }
             pen += g.AdvanceEm * c.FontSize + c.Spacing;
         }

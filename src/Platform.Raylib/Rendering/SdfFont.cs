@@ -28,11 +28,12 @@ internal sealed class SdfFont : IDisposable
     private readonly Dictionary<int, SdfGlyph> _glyphs;
     private readonly SdfGlyph _fallback;
 
-    private SdfFont(uint textureId, Dictionary<int, SdfGlyph> glyphs, float emPixels)
+    private SdfFont(uint textureId, Dictionary<int, SdfGlyph> glyphs, float emPixels, float ascentEm)
     {
         TextureId = textureId;
         _glyphs = glyphs;
         EmPixels = emPixels;
+        AscentEm = ascentEm;
         _glyphs.TryGetValue('?', out _fallback);
     }
 
@@ -41,10 +42,16 @@ internal sealed class SdfFont : IDisposable
     /// <summary>Atlas pixels per em.</summary>
     public float EmPixels { get; }
 
+    /// <summary>From the top of the line to the baseline, in ems: lines up glyphs of two faces on one baseline.</summary>
+    public float AscentEm { get; }
+
     public SdfGlyph Glyph(int codepoint) => _glyphs.TryGetValue(codepoint, out var g) ? g : _fallback;
 
+    public bool Has(int codepoint) => _glyphs.ContainsKey(codepoint);
+
     /// <summary>The CPU half: distance field glyphs packed into one grey-and-alpha image. Null when the font cannot be read.</summary>
-    public static unsafe Atlas? Build(EngineFont font)
+    /// <param name="wanted">The characters to rasterise, as far as the font has them; null for Latin-1 and a few symbols.</param>
+    public static unsafe Atlas? Build(EngineFont font, IEnumerable<int>? wanted = null)
     {
         var data = font.TtfData;
         if (data.Length == 0)
@@ -58,7 +65,8 @@ internal sealed class SdfFont : IDisposable
             Log.Error($"font {font.Name} is not a TrueType font this game can read; its text is not drawn");
             return null;
         }
-        var codepoints = Codepoints(tables);
+        var codepoints = wanted == null ? Codepoints(tables) : wanted.Where(tables.HasGlyph).Distinct().ToArray();
+        if (codepoints.Length == 0) return null;
 
         GlyphInfo* glyphs;
         fixed (byte* d = data)
@@ -96,7 +104,7 @@ internal sealed class SdfFont : IDisposable
                     r.X / image.Width, r.Y / image.Height, (r.X + r.Width) / image.Width, (r.Y + r.Height) / image.Height,
                     g.OffsetX, g.OffsetY, r.Width, r.Height, advanceEm);
             }
-            return new Atlas(font.Name, pixels, image.Width, image.Height, map, emPixels);
+            return new Atlas(font.Name, pixels, image.Width, image.Height, map, emPixels, tables.Ascender / (float)tables.UnitsPerEm);
         }
         finally
         {
@@ -123,7 +131,7 @@ internal sealed class SdfFont : IDisposable
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-        return new SdfFont(id, atlas.Glyphs, atlas.EmPixels);
+        return new SdfFont(id, atlas.Glyphs, atlas.EmPixels, atlas.AscentEm);
     }
 
     /// <summary>Latin-1 and a few symbols, as far as the font has them.</summary>
@@ -140,5 +148,5 @@ internal sealed class SdfFont : IDisposable
     public void Dispose() => Rlgl.UnloadTexture(TextureId);
 
     /// <summary>A built atlas waiting for upload: grey-and-alpha pixels and the glyph table.</summary>
-    internal sealed record Atlas(string Name, byte[] Pixels, int Width, int Height, Dictionary<int, SdfGlyph> Glyphs, float EmPixels);
+    internal sealed record Atlas(string Name, byte[] Pixels, int Width, int Height, Dictionary<int, SdfGlyph> Glyphs, float EmPixels, float AscentEm);
 }

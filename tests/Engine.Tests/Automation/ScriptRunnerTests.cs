@@ -126,7 +126,7 @@ public class ScriptRunnerTests
     {
         var scene = new AutomationScene();
         var runner = new ScriptRunner(ScriptParser.Parse("press PlayBtn\nquit\npress First", "test.txt"));
-        HeadlessHost.Run(scene.World, runner, maxGameSeconds: 10);
+        HeadlessHost.Run(scene.World, runner, maxHostSeconds: 10);
         Assert.True(scene.World.QuitRequested);
         Assert.Equal(["PlayBtn"], scene.Clicks);
         Assert.Equal(ScriptState.Completed, runner.State);
@@ -137,7 +137,7 @@ public class ScriptRunnerTests
     {
         var scene = new AutomationScene();
         var runner = new ScriptRunner(ScriptParser.Parse("press PlayBtn", "test.txt"));
-        var result = HeadlessHost.Run(scene.World, runner, maxGameSeconds: 1);
+        var result = HeadlessHost.Run(scene.World, runner, maxHostSeconds: 1);
         Assert.Equal(ScriptState.Completed, runner.State);
         Assert.False(scene.World.QuitRequested);
         Assert.True(result.CapReached);

@@ -14,10 +14,48 @@ public class CorruptStoreTests
         "another program's database",
         "unknown format version",
         "case-insensitive keys",
-        "fractional value",
-        "64-bit value",
-        "blob value",
     };
+
+    public static TheoryData<string, int?> OddValues => new()
+    {
+        { "1.5", null },
+        { "4294967296", null },
+        { "x'00ff'", null },
+        { "3.0", 3 },
+        { "-2.0", -2 },
+        { "1e300", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddValues))]
+    public void One_value_of_another_type_is_skipped_or_converted_and_every_other_key_stays(string literal, int? readAs)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("progress.db");
+        WrongValue(path, literal);
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            using var store = SqliteKeyValueStore.Open(path);
+
+            Assert.Null(store.MovedAsidePath);
+            Assert.Equal(1, store.GetInt("Coins"));
+            Assert.Equal(readAs.HasValue, store.HasKey("Gems"));
+            Assert.Equal(readAs ?? 0, store.GetInt("Gems"));
+            Assert.Equal(readAs.HasValue ? 0 : 1, store.SkippedValues.Count);
+            Assert.Equal(readAs.HasValue ? 0 : 1, log.Lines.Count(l => l.Level == LogLevel.Warning && l.Message.Contains("'Gems'")));
+
+            store.SetInt("Gems", 5);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+        using var reopened = SqliteKeyValueStore.Open(path);
+        Assert.Equal(5, reopened.GetInt("Gems"));
+        Assert.Empty(reopened.SkippedValues);
+    }
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -101,15 +139,6 @@ public class CorruptStoreTests
                 break;
             case "case-insensitive keys":
                 Raw(path, "CREATE TABLE entries (key TEXT NOT NULL COLLATE NOCASE PRIMARY KEY, value ANY NOT NULL) STRICT, WITHOUT ROWID; PRAGMA user_version = 1");
-                break;
-            case "fractional value":
-                WrongValue(path, "1.5");
-                break;
-            case "64-bit value":
-                WrongValue(path, "4294967296");
-                break;
-            case "blob value":
-                WrongValue(path, "x'00ff'");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);

@@ -43,7 +43,62 @@ public class KilledWriterTests
         else Assert.Equal(value, store.GetString(key));
     }
 
-    private static Process StartWriter(string path, string kind, string key, string value)
+    [Fact]
+    public async Task A_writer_killed_at_random_points_never_loses_an_acknowledged_write()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("progress.db");
+        var random = new Random(19);
+        var acked = new Dictionary<string, long>(StringComparer.Ordinal);
+        for (var round = 0; round < 30; round++)
+        {
+            var first = round * 1_000_000L;
+            using (var writer = StartWriter(path, "loop", first.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            {
+                var stopAfter = random.Next(1, 1000);
+                var seen = 0;
+                try
+                {
+                    while (seen < stopAfter && await writer.StandardOutput.ReadLineAsync().WaitAsync(ChildGuard) is { } line)
+                    {
+                        Ack(acked, line);
+                        seen++;
+                    }
+                }
+                finally
+                {
+                    writer.Kill();
+                    await writer.WaitForExitAsync().WaitAsync(ChildGuard);
+                }
+                // Acknowledgements already in the pipe were printed after their write returned: they count too.
+                while (await writer.StandardOutput.ReadLineAsync().WaitAsync(ChildGuard) is { } line) Ack(acked, line);
+                Assert.True(seen > 0, $"round {round}: the writer acknowledged nothing: {await writer.StandardError.ReadToEndAsync()}");
+            }
+
+            // The store judges the log the killed run left: it must take it, never set it aside.
+            using (var store = SqliteKeyValueStore.Open(path))
+            {
+                Assert.Null(store.MovedAsidePath);
+                Assert.Null(store.UnusedWalPath);
+                foreach (var (key, n) in acked)
+                {
+                    var saved = key[0] == 'K' ? store.GetInt(key) : long.Parse(store.GetString(key).Split(':')[0], System.Globalization.CultureInfo.InvariantCulture);
+                    Assert.True(saved >= n, $"round {round}: {key} holds {saved}, but {n} was acknowledged");
+                }
+            }
+            using var raw = RawDatabase.Open(path);
+            Assert.Equal("ok", raw.Scalar("PRAGMA integrity_check"));
+        }
+    }
+
+    private static void Ack(Dictionary<string, long> acked, string line)
+    {
+        var n = long.Parse(line["ack ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        acked[$"K{n % 64}"] = n;
+        if (n % 4 == 0) acked[$"T{n % 16}"] = n;
+    }
+
+    private static Process StartWriter(string path, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -51,7 +106,7 @@ public class KilledWriterTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { "exec", WriterAssembly(), path, kind, key, value }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "exec", WriterAssembly(), path }.Concat(args)) start.ArgumentList.Add(arg);
         return Process.Start(start) ?? throw new InvalidOperationException("The store writer did not start.");
     }
 

@@ -23,6 +23,13 @@ internal sealed class RawDatabase : IDisposable
         command.ExecuteNonQuery();
     }
 
+    public object? Scalar(string sql)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
     public List<(string Key, object Value)> Rows()
     {
         using var command = _connection.CreateCommand();

@@ -2,12 +2,32 @@ using System.Numerics;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Engine.Testing;
 
 namespace RunwayRivals.Engine.Tests.Ui;
 
 public class InputFieldTests
 {
     private static readonly Font TestFont = new("test", [], new ApproximateFontMetrics());
+
+    [Fact]
+    public void Characters_the_font_cannot_draw_are_refused_and_reported()
+    {
+        var refused = new List<string>();
+        var f = new Fixture(x =>
+        {
+            x.TextLabel!.Font = NoHebrewFont.Create();
+            x.CharacterLimit = 10;
+        });
+        f.Field.OnRefused += refused.Add;
+        f.Field.Interactable = true;
+        f.Field.ActivateInputField();
+
+        f.Type("Анна שלום Zoë");
+
+        Assert.Equal("Анна  Zoë", f.Field.Text);
+        Assert.Equal(["שלום"], refused);
+    }
 
     private sealed class Fixture
     {

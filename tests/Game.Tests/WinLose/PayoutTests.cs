@@ -83,7 +83,8 @@ public class PayoutTests
     [InlineData("Anastasia", "Anastasi..")]
     [InlineData("Stella", "Stella")]
     [InlineData("Isabella", "Isabella")]
-    [InlineData("Maximiliana", "Maximiliana")]
+    [InlineData("Maximiliana", "Maximili..")]
+    [InlineData("Ann\nLee", "Ann Lee")]
     public void Names_of_nine_or_ten_letters_are_shortened(string name, string shown) =>
         Assert.Equal(shown, Script_WinLose.ShortName(name));
 }

@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
@@ -24,6 +25,7 @@ public sealed class DesktopLayer : Component
     public const int SortingOrder = 900;
 
     public const string ScreenshotSaved = "Screenshot saved";
+    public const string ScreenshotFailed = "The screenshot could not be saved";
 
     /// <summary>Screens without Esc handling of their own, where Esc opens the pause menu with a plain way back to the hub.</summary>
     public static readonly IReadOnlySet<string> PlainPauseScreens = new HashSet<string>(StringComparer.Ordinal)
@@ -88,32 +90,33 @@ public sealed class DesktopLayer : Component
     /// <summary>Overrides where screenshots go (tests); unset: the pictures folder, else the data folder.</summary>
     public string? ScreenshotFolder;
 
-    /// <summary>The file the next F12 screenshot is written to.</summary>
-    public string ScreenshotPath()
-    {
-        var folder = ScreenshotFolder ?? UserPictures.Folder(World.Services.Find<GameEnvironment>()?.DataDirectory);
-        return Path.Combine(folder, $"RunwayRivals-screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
-    }
-
     private IEnumerator<Wait?> Screenshot()
     {
         var shots = World.Services.Find<IScreenshotService>();
         string path;
         try
         {
-            path = ScreenshotPath();
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var folder = ScreenshotFolder ?? UserPictures.Folder(World.Services.Find<GameEnvironment>()?.DataDirectory);
+            Directory.CreateDirectory(folder);
+            // The name is reserved at once, so a second screenshot in the same second never replaces the first.
+            using (UniqueFile.CreateNew(Path.Combine(folder, $"RunwayRivals-screenshot-{SavedDates.Now(World):yyyyMMdd-HHmmss}"), ".png", out path)) { }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"screenshot folder not usable: {e.Message}");
-            ShowToast("The screenshot could not be saved");
+            ShowToast(ScreenshotFailed);
             yield break;
         }
         // The frame drawn now is the one saved; the toast comes after it.
         shots?.Capture(path);
-        for (var i = 0; i < 30 && !File.Exists(path); i++) yield return null;
-        ShowToast(File.Exists(path) ? ScreenshotSaved : "The screenshot could not be saved");
+        for (var i = 0; i < 30 && !UserPictures.Written(path); i++) yield return null;
+        if (UserPictures.Written(path))
+        {
+            ShowToast(ScreenshotSaved);
+            yield break;
+        }
+        UserPictures.DropEmpty(path);
+        ShowToast(ScreenshotFailed);
     }
 
     // ---- toast ----

@@ -2,6 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
 
@@ -75,7 +76,16 @@ public static class ProfileBuilder
         text.BestFit = true;
         text.MinFontSize = 30;
         var hint = ui.Label(nameBox.GameObject, "Placeholder", "Your name", new Vector2(500, 90), 50, HubPanelKit.Lilac, bold: false);
-        var field = nameBox.GameObject.AddComponent(new InputField { TextLabel = text, Placeholder = hint, Interactable = false, CaretColor = UiFactory.Pink });
+        var refusal = ui.Label(nameBox.GameObject, "RefusedHint", SelectionScene.RefusedNameHint, new Vector2(760, 50), 32, UiFactory.Pink, Anchors.Bottom, new Vector2(0, -34), bold: false);
+        refusal.Wrap = false;
+        refusal.BestFit = true;
+        refusal.GameObject.SetActive(false);
+        hub.NameRefusedHint = refusal.GameObject;
+        var field = nameBox.GameObject.AddComponent(new InputField
+        {
+            TextLabel = text, Placeholder = hint, Interactable = false, CaretColor = UiFactory.Pink, CharacterLimit = PlayerName.Longest,
+        });
+        field.OnRefused += _ => hub.NameRefused();
         field.OnEndEdit += _ =>
         {
             hub.OnEndedit_fun();

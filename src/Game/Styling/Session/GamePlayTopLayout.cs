@@ -161,8 +161,7 @@ public static class GamePlayTopLayout
         s.TrophyBar = trophies.GameObject;
 
         IconButton(ui, bar, "UndoBtn", "Kit/IconBack", "Kit/ButtonPurple", new Vector2(300, 0), s.Undo_Btn, nameof(GamePlay_Script.Undo_Btn));
-        var camera = IconButton(ui, bar, "SavePictureBtn", "GameUi/Stickers/Star", "Kit/ButtonGold", new Vector2(440, 0), s.SavePicture_Btn, nameof(GamePlay_Script.SavePicture_Btn));
-        Caption(ui, camera, "PNG");
+        IconButton(ui, bar, "SavePictureBtn", "Kit/IconCamera", "Kit/ButtonGold", new Vector2(440, 0), s.SavePicture_Btn, nameof(GamePlay_Script.SavePicture_Btn));
     }
 
     private static GameObject IconButton(UiFactory ui, GameObject parent, string name, string icon, string sprite, Vector2 offset, Action click, string handler)
@@ -423,6 +422,7 @@ public static class GamePlayTopLayout
         var ui = b.Ui;
         var toast = ui.Image(b.TopCanvas, "Toast", "GameUi/Tooltip", new Vector2(900, 170), Anchors.Center, At(540, 1500));
         toast.RaycastTarget = false;
+        toast.GameObject.AddComponent<Button>().OnClick.Add(nameof(GamePlay_Script.Toast_Btn), b.Screen.Toast_Btn);
         var text = ui.Label(toast.GameObject, "ToastText", "", new Vector2(840, 140), 38, Plum, Anchors.Center, bold: false);
         text.BestFit = true;
         toast.GameObject.SetActive(false);

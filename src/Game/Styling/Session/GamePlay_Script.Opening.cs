@@ -72,11 +72,7 @@ public sealed partial class GamePlay_Script
     }
 
     /// <summary>A name of 9 or 10 characters is cut to its first 8 and "..", any other is shown whole.</summary>
-    public static string ShortName(string? name)
-    {
-        name ??= "";
-        return name.Length is 9 or 10 ? name[..8] + ".." : name;
-    }
+    public static string ShortName(string? name) => PlayerName.Shorten(name, PlayerName.BoardSuffix);
 
     private void FillScoreBoard(string playerName, string? opponentName, string userIcon, string opponentIcon)
     {

@@ -238,7 +238,8 @@ public sealed partial class GamePlay_Script
         {
             var icon = item.GameObject.Child(0);
             if (icon?.GetComponent<Image>() is { } image) yield return image;
-            if (icon?.Child(0)?.GetComponent<Image>() is { } inner) yield return inner;
+            // Only the blush buttons nest their icon; asking any other for a child would be a lookup that cannot succeed.
+            if (icon is { Transform.ChildCount: > 0 } && icon.Child(0)?.GetComponent<Image>() is { } inner) yield return inner;
         }
     }
 }

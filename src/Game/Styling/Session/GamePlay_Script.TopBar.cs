@@ -27,6 +27,7 @@ public sealed partial class GamePlay_Script
     public string? LastPicturePath { get; private set; }
 
     private GameObject? _keyFocus;
+    private string? _toastFolder;
 
     /// <summary>Undoes the last makeup stroke in the makeup stage, the last dress-up change in the dress-up stage.</summary>
     public void Undo_Btn()
@@ -50,7 +51,7 @@ public sealed partial class GamePlay_Script
 
     // ---- Save picture ----
 
-    /// <summary>Saves the figure on its background, without the panels, as a PNG in the pictures folder.</summary>
+    /// <summary>Saves the figure on its background, without the panels, as a new PNG in the pictures folder.</summary>
     public void SavePicture_Btn() => StartCoroutine(SavePictureSteps());
 
     private IEnumerator<Wait?> SavePictureSteps()
@@ -67,7 +68,10 @@ public sealed partial class GamePlay_Script
         {
             folder = string.IsNullOrEmpty(PicturesFolder) ? PictureFolder(World.Services.Find<GameEnvironment>()?.DataDirectory) : PicturesFolder;
             Directory.CreateDirectory(folder);
-            path = Path.Combine(folder, $"RunwayRivals-{DateTime.Now:yyyyMMdd-HHmmss}.png");
+            // Taking the name at once means a second press in the same second gets the next number, never this file.
+            using (UniqueFile.CreateNew(Path.Combine(folder, $"RunwayRivals-{SavedDates.Now(World):yyyyMMdd-HHmmss}"), ".png", out path))
+            {
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -84,29 +88,47 @@ public sealed partial class GamePlay_Script
         foreach (var go in hidden) go.SetActive(true);
 
         // A window writes the file within a frame or two; headless nothing ever comes.
-        for (var i = 0; i < 30 && !File.Exists(path); i++) yield return null;
-        if (File.Exists(path))
+        for (var i = 0; i < 30 && !Core.UserPictures.Written(path); i++) yield return null;
+        if (Core.UserPictures.Written(path))
         {
             LastPicturePath = path;
-            ShowToast("Picture saved to " + path);
+            ShowToast(IsPicturesFolder(folder) ? "Saved to Pictures\nTap here to open the folder" : "Saved to the game's folder\nTap here to open it", folder);
         }
         else
         {
+            Core.UserPictures.DropEmpty(path);
             ShowToast("No picture can be taken without a window. Nothing was saved.");
         }
     }
 
     /// <summary>The user's pictures folder, else the game's data folder.</summary>
-    public static string PictureFolder(string? dataDirectory = null) => UserPictures.Folder(dataDirectory);
+    public static string PictureFolder(string? dataDirectory = null) => Core.UserPictures.Folder(dataDirectory);
+
+    private static string UserPictures() => Core.UserPictures.SystemFolder;
+
+    // A folder set on the screen stands for the pictures folder; otherwise it is one only when it is not the fallback.
+    private bool IsPicturesFolder(string folder) => !string.IsNullOrEmpty(PicturesFolder) || folder == UserPictures();
+
+    /// <summary>The toast: after a saved picture it opens the folder the picture went to.</summary>
+    public void Toast_Btn()
+    {
+        if (_toastFolder == null) return;
+        PlaySound(0);
+        var links = World.Services.Find<IExternalLinks>();
+        if (links == null || !links.OpenFolder(_toastFolder)) ShowToast("The folder could not be opened.");
+    }
 
     /// <summary>Shows a short message for a few seconds.</summary>
-    public void ShowToast(string text)
+    public void ShowToast(string text, string? openableFolder = null)
     {
         Log.Info(text);
         if (Toast == null) return;
         var box = Toast.Transform.Parent?.GameObject;
         if (box == null) return;
         Toast.Text = text;
+        _toastFolder = openableFolder;
+        // Only a toast that leads somewhere takes taps; any other lets them through to the game.
+        if (box.GetComponent<Image>() is { } backing) backing.RaycastTarget = openableFolder != null;
         World.Tweens.Kill(box);
         box.SetActive(true);
         box.Transform.LocalScale = new Vector2(0.6f, 0.6f);

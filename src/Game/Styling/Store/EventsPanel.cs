@@ -102,14 +102,13 @@ public sealed class EventsPanel : Component
     {
         PlaySound(8);
         Store_Panel?.SetActive(false);
-        StartCoroutine(ResetStore());
-    }
-
-    private IEnumerator<Wait?> ResetStore()
-    {
-        yield return Wait.Seconds(0.5);
+        // This component sits on the panel it just hid, so no sequence of its own can run now: the hidden slide
+        // goes back out of view at once, ready for the next opening.
         if (Store_Panel?.Child(1) is { } slide && Out_TPPanel != null)
+        {
+            World.Tweens.Kill(slide);
             slide.Transform.LocalPosition = slide.Transform.LocalPosition with { Y = Out_TPPanel.Transform.LocalPosition.Y };
+        }
     }
 
     /// <summary>The purchase list's automatic scroll: after 0.5 s, bottom to top over the duration.</summary>

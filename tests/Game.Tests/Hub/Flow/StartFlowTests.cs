@@ -20,7 +20,8 @@ public class StartFlowTests
     [InlineData("Ballerin", "Ballerin", "Ballerin")]
     [InlineData("Sunflower", "Sunflowe...", "Sunflowe..")]
     [InlineData("Player1000", "Player10...", "Player10..")]
-    [InlineData("Catwalk Kat", "Catwalk Kat", "Catwalk Kat")]
+    // A longer saved name (another tool, an old file) is cut to the ten the name field takes.
+    [InlineData("Catwalk Kat", "Catwalk...", "Catwalk..")]
     public void Names_of_nine_or_ten_characters_are_shortened_on_both_plates(string name, string onPanel, string onVersus)
     {
         var t = WithName(name);

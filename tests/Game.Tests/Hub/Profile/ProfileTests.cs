@@ -1,8 +1,10 @@
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Tests.Hub.Popups;
+using RunwayRivals.Engine.Testing;
 
 namespace RunwayRivals.Game.Tests.Hub.Profile;
 
@@ -18,6 +20,27 @@ public class ProfileTests
         f.Hub.AvatarEdit_Btn();
         f.Test.RunFor(0.8);
         return f;
+    }
+
+    [Fact]
+    public void Typed_letters_no_font_can_draw_are_left_out_with_a_hint()
+    {
+        var f = new HubPanelsFixture();
+        f.Hub.Profile_Btn();
+        f.Test.RunFor(1.7);
+        f.Hub.NameInput();
+        var field = f.Hub.EditField!;
+        field.TextLabel!.Font = NoHebrewFont.Create();
+        field.Text = "";
+
+        f.Test.World.Input.PushText("Анна שלום");
+        f.Test.Step();
+
+        Assert.Equal("Анна ", field.Text);
+        Assert.True(f.Hub.NameRefusedHint!.ActiveSelf);
+        Assert.Equal(SelectionScene.RefusedNameHint, f.Hub.NameRefusedHint.GetComponent<Label>()!.Text);
+        f.Test.RunFor(3.5);
+        Assert.False(f.Hub.NameRefusedHint.ActiveSelf);
     }
 
     [Fact]
@@ -55,7 +78,8 @@ public class ProfileTests
     }
 
     [Theory]
-    [InlineData("Zoë the Bold", "Zoë the Bold", false)]
+    [InlineData("Zoë Ωμέγα", "Zoë Ωμέγα", false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWW", false)]
     [InlineData("", "Player1000", true)]
     public void Ending_the_name_edit_keeps_a_name_and_refuses_an_empty_one(string typed, string stored, bool refused)
     {

@@ -48,7 +48,9 @@ public class OpeningTests
     [InlineData("Isabella", "Isabella")]
     [InlineData("Anastasia", "Anastasi..")]
     [InlineData("Gwendolynn", "Gwendoly..")]
-    [InlineData("Maximiliana", "Maximiliana")]
+    [InlineData("Maximiliana", "Maximili..")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWW..")]
+    [InlineData("Zoë\r\nStar", "Zoë Star")]
     [InlineData("", "")]
     public void Player_names_of_nine_or_ten_letters_are_shortened(string name, string shown)
     {

@@ -50,7 +50,77 @@ public class TopBarTests
         var path = s.Screen.LastPicturePath!;
         Assert.Equal(folder, Path.GetDirectoryName(path));
         Assert.EndsWith(".png", path);
-        Assert.Contains(path, s.Screen.Toast!.Text);
+        Assert.StartsWith("Saved to Pictures", s.Screen.Toast!.Text);
+        Assert.DoesNotContain(folder, s.Screen.Toast.Text);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private sealed class FixedClock(DateTime now) : IWallClock
+    {
+        public DateTime Now => now;
+    }
+
+    private sealed class FolderLinks : IExternalLinks
+    {
+        public List<string> Folders { get; } = [];
+        public bool Open(string url) => false;
+
+        public bool OpenFolder(string folder)
+        {
+            Folders.Add(folder);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void Pictures_taken_in_the_same_second_never_replace_each_other_and_the_toast_opens_their_folder()
+    {
+        var s = new StylingSession("Prom").Opened();
+        var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
+        s.Screen.PicturesFolder = folder;
+        s.World.Services.Set<IScreenshotService>(new FakeShots(s.Screen));
+        s.World.Services.Set<IWallClock>(new FixedClock(new DateTime(2026, 12, 25, 12, 0, 0)));
+        var links = new FolderLinks();
+        s.World.Services.Set<IExternalLinks>(links);
+        var earlier = Path.Combine(folder, "RunwayRivals-20261225-120000.png");
+        File.WriteAllText(earlier, "an earlier picture");
+
+        for (var press = 0; press < 3; press++)
+        {
+            s.Screen.SavePicture_Btn();
+            s.Run(0.2);
+        }
+
+        Assert.Equal("an earlier picture", File.ReadAllText(earlier));
+        Assert.Equal(
+            ["RunwayRivals-20261225-120000-2.png", "RunwayRivals-20261225-120000-3.png", "RunwayRivals-20261225-120000-4.png", "RunwayRivals-20261225-120000.png"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        s.Screen.Toast_Btn();
+        Assert.Equal([folder], links.Folders);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private sealed class NoWrites : IScreenshotService
+    {
+        public void Capture(string path)
+        {
+        }
+    }
+
+    [Fact]
+    public void A_capture_that_writes_nothing_is_not_reported_saved_and_leaves_no_empty_file()
+    {
+        var s = new StylingSession("Prom").Opened();
+        var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
+        s.Screen.PicturesFolder = folder;
+        s.World.Services.Set<IScreenshotService>(new NoWrites());
+
+        s.Screen.SavePicture_Btn();
+        s.Run(1);
+
+        Assert.Null(s.Screen.LastPicturePath);
+        Assert.Contains("Nothing was saved", s.Screen.Toast!.Text);
+        Assert.Empty(Directory.GetFiles(folder));
         Directory.Delete(folder, recursive: true);
     }
 
