@@ -10,10 +10,10 @@ public abstract record ScriptCommand(int Line)
     public abstract string Describe();
 }
 
-/// <summary>Waits this many seconds of game time, or of real time (which runs on while the game is paused).</summary>
-public sealed record WaitCommand(int Line, double Seconds, bool RealTime = false) : ScriptCommand(Line)
+/// <summary>Waits this many seconds of game time (real time while the game stands paused).</summary>
+public sealed record WaitCommand(int Line, double Seconds) : ScriptCommand(Line)
 {
-    public override string Describe() => $"{(RealTime ? "wait-real" : "wait")} {ScriptText.Number(Seconds)}";
+    public override string Describe() => $"wait {ScriptText.Number(Seconds)}";
 }
 
 /// <summary>Waits until an object of that name (or path) is active in the hierarchy.</summary>

@@ -18,7 +18,6 @@ public static class ScriptParser
     private static readonly Dictionary<string, Syntax> Commands = new(StringComparer.OrdinalIgnoreCase)
     {
         ["wait"] = new("wait SECONDS", 1, 1, (l, a) => new WaitCommand(l, Seconds(a[0], "SECONDS", allowZero: true))),
-        ["wait-real"] = new("wait-real SECONDS", 1, 1, (l, a) => new WaitCommand(l, Seconds(a[0], "SECONDS", allowZero: true), RealTime: true)),
         ["until"] = new("until OBJECT [TIMEOUT]", 1, 2, (l, a) =>
             new UntilCommand(l, Target(a[0]), a.Count > 1 ? Seconds(a[1], "TIMEOUT", allowZero: false) : UntilCommand.DefaultTimeoutSeconds)),
         ["tap"] = new("tap X Y", 2, 2, (l, a) => new TapCommand(l, Point(a[0], a[1]))),

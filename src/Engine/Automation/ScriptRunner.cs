@@ -103,7 +103,6 @@ public sealed class ScriptRunner : IFrameObserver
     // Each command is a step sequence: yield true to continue next frame, finish to move on in this frame.
     private IEnumerable<bool> Execute(World world, ScriptCommand command) => command switch
     {
-        WaitCommand { RealTime: true } c => WaitReal(world, c.Seconds),
         WaitCommand c => Wait(world, c.Seconds),
         UntilCommand c => Until(world, c),
         TapCommand c => Click(world, c.Point),
@@ -138,26 +137,28 @@ public sealed class ScriptRunner : IFrameObserver
 
     private static IEnumerable<bool> Wait(World world, double seconds)
     {
-        var end = world.Time.Time + seconds;
-        while (world.Time.Time < end - TimeEpsilon) yield return true;
+        var waited = 0.0;
+        while (waited < seconds - TimeEpsilon)
+        {
+            yield return true;
+            waited += ScriptSeconds(world);
+        }
     }
 
-    // Frame time as the host gives it, before the game's time scale: a paused game still counts down.
-    private static IEnumerable<bool> WaitReal(World world, double seconds)
-    {
-        var end = world.Time.UnscaledTime + seconds;
-        while (world.Time.UnscaledTime < end - TimeEpsilon) yield return true;
-    }
+    // Game time, except while the game stands paused (time scale 0): then real frame time counts, so a script
+    // never stalls waiting for a pause that only its own next line would end.
+    private static double ScriptSeconds(World world) => world.TimeScale > 0 ? world.Time.DeltaTime : world.Time.UnscaledDeltaTime;
 
     private static IEnumerable<bool> Until(World world, UntilCommand c)
     {
-        var deadline = world.Time.Time + c.TimeoutSeconds;
+        var waited = 0.0;
         while (true)
         {
             if (ObjectLocator.Resolve(world, c.Target, out var reason) != null) yield break;
-            if (world.Time.Time >= deadline - TimeEpsilon)
+            if (waited >= c.TimeoutSeconds - TimeEpsilon)
                 throw new ScriptFailure($"timed out after {ScriptText.Number(c.TimeoutSeconds)} s of game time ({reason})");
             yield return true;
+            waited += ScriptSeconds(world);
         }
     }
 

@@ -64,14 +64,14 @@ public sealed partial class SelectionScene : Component
     /// <summary>Esc closes the top pop-up, or pauses; arrows and Enter walk and press what a tap could press.</summary>
     protected override void Update()
     {
-        if (DesktopLayer.AdShowing(World) || DesktopLayer.Of(World)?.PauseOpen == true) return;
+        if (!KeyboardFocus.AnyKeyOfInterest(World.Input) || DesktopLayer.Of(World)?.PauseOpen == true || DesktopLayer.AdShowing(World)) return;
         if (World.Input.IsKeyPressed(Key.Escape))
         {
             _keyFocus.Clear(World);
             if (!CloseTopPopup()) DesktopLayer.Of(World)?.Pause.Open(new PauseOptions(OpenSettings: OpenSettingsFromPause));
             return;
         }
-        _keyFocus.Handle(World, KeyboardFocus.PressableNow(World), () => PlayHubSound(6));
+        _keyFocus.Handle(World, KeyboardFocus.PressableNow, () => PlayHubSound(6));
     }
 
     private void OpenSettingsFromPause() => World.FindObjectOfType<PUSelection>()?.Setting_Btn();

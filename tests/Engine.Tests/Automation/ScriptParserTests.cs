@@ -10,7 +10,6 @@ public class ScriptParserTests
     {
         { "wait 1.5", new WaitCommand(1, 1.5) },
         { "wait 0", new WaitCommand(1, 0) },
-        { "wait-real 2", new WaitCommand(1, 2, RealTime: true) },
         { "until PlayBtn", new UntilCommand(1, "PlayBtn", UntilCommand.DefaultTimeoutSeconds) },
         { "until Panel/Buttons/2 5", new UntilCommand(1, "Panel/Buttons/2", 5) },
         { "tap 540 960", new TapCommand(1, new Vector2(540, 960)) },

@@ -180,9 +180,8 @@ public sealed class DesktopLayer : Component
     private void FollowFocus()
     {
         if (_ring == null || !_ring.GameObject.ActiveSelf) return;
-        // The ring goes when its button goes, is covered (a pop-up opened over it) or the mouse takes over.
-        if (_ringTarget == null || _ringTarget.IsDestroyed || !_ringTarget.GameObject.ActiveInHierarchy || World.Input.PointerHeld
-            || InputSystem.Bubble<IPointerClickHandler>(World.Input.HitTest(_ringTarget.WorldCenter)?.GameObject) != _ringTarget.GameObject)
+        // The ring goes when its button goes or the mouse takes over (a press may open a pop-up over it).
+        if (_ringTarget == null || _ringTarget.IsDestroyed || !_ringTarget.GameObject.ActiveInHierarchy || World.Input.PointerHeld)
         {
             _ring.GameObject.SetActive(false);
             return;

@@ -17,8 +17,8 @@ public sealed class KeyboardFocus
 
     public Button? Focused { get; private set; }
 
-    /// <summary>Handles this frame's arrows and Enter among the candidates; true when a key was used.</summary>
-    public bool Handle(World world, IReadOnlyList<Button> candidates, Action? moved = null)
+    /// <summary>Handles this frame's arrows and Enter among the candidates (found only when such a key is down); true when a key was used.</summary>
+    public bool Handle(World world, Func<World, List<Button>> find, Action? moved = null)
     {
         var input = world.Input;
         var direction = input.IsKeyPressed(Key.Up) ? Vector2.UnitY
@@ -28,10 +28,13 @@ public sealed class KeyboardFocus
         var enter = input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space);
         if (direction == Vector2.Zero && !enter) return false;
 
+        var candidates = find(world);
         if (Focused != null && !candidates.Contains(Focused)) Focused = null;
         if (enter)
         {
             if (Focused == null) return false;
+            // What the press opens may cover the button: the ring waits for the next arrow, which starts from here.
+            DesktopLayer.Of(world)?.ShowFocus(null);
             Focused.Click();
             return true;
         }
@@ -45,7 +48,7 @@ public sealed class KeyboardFocus
             var index = Pick(Centre(Focused), points, direction);
             next = index < 0 ? null : candidates[index];
         }
-        if (next == null || next == Focused) return true;
+        if (next == null) return true;
         Focused = next;
         DesktopLayer.Of(world)?.ShowFocus(next);
         moved?.Invoke();
@@ -58,6 +61,11 @@ public sealed class KeyboardFocus
         Focused = null;
         DesktopLayer.Of(world)?.ShowFocus(null);
     }
+
+    /// <summary>Esc, an arrow, Enter or Space went down this frame: the keys a screen's desktop handling looks at.</summary>
+    public static bool AnyKeyOfInterest(InputSystem input) =>
+        input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.Up) || input.IsKeyPressed(Key.Down) || input.IsKeyPressed(Key.Left)
+        || input.IsKeyPressed(Key.Right) || input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space);
 
     /// <summary>
     /// The point nearest <paramref name="from"/> in a direction: ahead of it, by distance along the direction plus

@@ -165,7 +165,7 @@ public sealed class PauseMenu : Component
             _openedThisFrame = false;
             return;
         }
-        if (DesktopLayer.AdShowing(World)) return;
+        if (!KeyboardFocus.AnyKeyOfInterest(World.Input) || DesktopLayer.AdShowing(World)) return;
         if (World.Input.IsKeyPressed(Key.Escape))
         {
             if (SettingsPage is { ActiveSelf: true })
@@ -176,7 +176,7 @@ public sealed class PauseMenu : Component
             else Resume_Btn();
             return;
         }
-        _focus.Handle(World, KeyboardFocus.PressableNow(World), () => _layer.Sound(2)?.Play());
+        _focus.Handle(World, KeyboardFocus.PressableNow, () => _layer.Sound(2)?.Play());
     }
 
     private void Close()

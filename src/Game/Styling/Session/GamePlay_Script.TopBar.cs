@@ -164,7 +164,7 @@ public sealed partial class GamePlay_Script
     private void SessionKeys()
     {
         var input = World.Input;
-        if (DesktopLayer.AdShowing(World) || DesktopLayer.Of(World)?.PauseOpen == true) return;
+        if (!KeyboardFocus.AnyKeyOfInterest(input) || DesktopLayer.Of(World)?.PauseOpen == true || DesktopLayer.AdShowing(World)) return;
         if (input.IsKeyPressed(Key.Escape))
         {
             EscapeKey();
