@@ -16,7 +16,7 @@ public static partial class StartupHarness
 
     public static void Run(int launches)
     {
-        var game = GameExecutable();
+        var game = GameExecutable.Find();
         var data = Path.Combine(Path.GetTempPath(), "rr-startup-" + Guid.NewGuid().ToString("N"));
         Console.WriteLine($"warm start (process start to first drawn frame, goal <= {GoalMs} ms) of {game}");
         using var display = VirtualDisplay.StartIfNeeded();
@@ -79,18 +79,6 @@ public static partial class StartupHarness
             var last = lines.LastOrDefault(l => l.Contains(marker, StringComparison.Ordinal));
             if (last != null) yield return last[last.IndexOf(marker, StringComparison.Ordinal)..];
         }
-    }
-
-    /// <summary>The apphost built next to this harness's configuration, in the App project's own output.</summary>
-    private static string GameExecutable()
-    {
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var configuration = here.Parent!.Name;
-        var root = here;
-        while (root != null && !File.Exists(Path.Combine(root.FullName, "RunwayRivals.slnx"))) root = root.Parent;
-        if (root == null) throw new InvalidOperationException($"no repository root above {here.FullName}");
-        var exe = Path.Combine(root.FullName, "src", "App", "bin", configuration, "net10.0", OperatingSystem.IsWindows() ? "RunwayRivals.exe" : "RunwayRivals");
-        return File.Exists(exe) ? exe : throw new FileNotFoundException($"build src/App in {configuration} first", exe);
     }
 
     [GeneratedRegex(@"first frame after (\d+) ms")]

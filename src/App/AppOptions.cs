@@ -51,6 +51,9 @@ public sealed record AppOptions
     /// <summary>How the simulated ads behave.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Interactive;
 
+    /// <summary>How the simulated checkout answers.</summary>
+    public RunwayRivals.Game.Economy.Checkout.PurchasesMode Purchases { get; init; } = RunwayRivals.Game.Economy.Checkout.PurchasesMode.Interactive;
+
     /// <summary>Folder for <c>showcase</c> output.</summary>
     public string? OutputDirectory { get; init; }
 

@@ -7,7 +7,8 @@ namespace RunwayRivals.App;
 
 /// <summary>
 /// Makes all of the catalogue's art on a few worker threads, fonts and the splash's sprites first and music last,
-/// so the first scene finds its assets ready (or being made) instead of drawing them one after another.
+/// so the first scene finds its assets ready (or being made) instead of drawing them one after another. Only the
+/// splash keeps its pixels; the rest stays in the disk cache until a scene draws it.
 /// </summary>
 public static class ArtWarmer
 {
@@ -36,7 +37,10 @@ public static class ArtWarmer
                 {
                     if (fonts.Contains(path)) art.FindFont(path);
                     else if (clips.Contains(path)) art.FindClip(path);
-                    else if (art.FindSprite(path) is { } sprite && firstSceneSprite != null && IsSplash(path)) firstSceneSprite(sprite);
+                    else if (art.FindSprite(path) is not { } sprite) continue;
+                    else if (IsSplash(path)) firstSceneSprite?.Invoke(sprite);
+                    // Drawn only to fill the disk cache (or opened from it): scenes read the pixels when they want them.
+                    else sprite.Texture.ReleasePixels();
                 }
             });
         }
@@ -49,5 +53,5 @@ public static class ArtWarmer
 
     private static bool IsSplash(string path) => path.StartsWith("Splash/", StringComparison.Ordinal);
 
-    private static bool IsMusic(string name) => name.StartsWith("Music/", StringComparison.Ordinal);
+    private static bool IsMusic(string name) => RunwayRivals.Art.Sounds.MusicTracks.IsTrack(name);
 }

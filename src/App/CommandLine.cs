@@ -1,6 +1,7 @@
 using System.Globalization;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Economy.Checkout;
 
 namespace RunwayRivals.App;
 
@@ -26,6 +27,8 @@ public static class CommandLine
           --max-seconds S         stop after S seconds of running (1/60 s a headless frame), whatever the time scale
           --ads MODE              simulated ads: interactive (you close each ad, the default), auto (each ad closes
                                   itself after its countdown, rewarded ones paying) or none (no ad is ever ready)
+          --purchases MODE        simulated checkout: interactive (you press Buy or Cancel, the default), auto
+                                  (approves after a second) or none (declines every payment)
           --exit-after-first-frame
                                   print the milliseconds from process start to the first frame, then exit
           --help                  show this text
@@ -37,7 +40,7 @@ public static class CommandLine
     private static readonly HashSet<string> Flags = ["--headless", "--exit-after-first-frame", "--help", "-h"];
 
     private static readonly HashSet<string> ValueOptions =
-        ["--script", "--seed", "--data-dir", "--time-scale", "--window", "--frame-stats", "--max-seconds", "--ads", "--out"];
+        ["--script", "--seed", "--data-dir", "--time-scale", "--window", "--frame-stats", "--max-seconds", "--ads", "--purchases", "--out"];
 
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
@@ -112,6 +115,7 @@ public static class CommandLine
         if (given.TryGetValue("--time-scale", out var scale)) options = options with { TimeScale = ParseTimeScale(scale!) };
         if (given.TryGetValue("--max-seconds", out var max)) options = options with { MaxSeconds = ParseSeconds(max!) };
         if (given.TryGetValue("--ads", out var ads)) options = options with { Ads = ParseAds(ads!) };
+        if (given.TryGetValue("--purchases", out var purchases)) options = options with { Purchases = ParsePurchases(purchases!) };
         if (given.TryGetValue("--window", out var window))
         {
             var (w, h) = ParseWindow(window!);
@@ -161,6 +165,14 @@ public static class CommandLine
         "auto" => AdsMode.Auto,
         "none" => AdsMode.None,
         _ => throw new CommandLineException($"--ads takes interactive, auto or none, not '{text}'"),
+    };
+
+    private static PurchasesMode ParsePurchases(string text) => text switch
+    {
+        "interactive" => PurchasesMode.Interactive,
+        "auto" => PurchasesMode.Auto,
+        "none" => PurchasesMode.None,
+        _ => throw new CommandLineException($"--purchases takes interactive, auto or none, not '{text}'"),
     };
 
     private static (int Width, int Height) ParseWindow(string text)

@@ -22,6 +22,7 @@ public sealed class GameParts
     public required IExternalLinks Links { get; init; }
     public int? Seed { get; init; }
     public AdsMode Ads { get; init; } = AdsMode.Interactive;
+    public Game.Economy.Checkout.PurchasesMode Purchases { get; init; } = Game.Economy.Checkout.PurchasesMode.Interactive;
     /// <summary>Size of the game's screen in pixels (the window, or the reference canvas without one).</summary>
     public (int Width, int Height) ScreenPixels { get; init; } = (1080, 1920);
 
@@ -34,6 +35,7 @@ public static class GameComposition
 {
     public static World CreateWorld(GameParts parts)
     {
+        SessionStatics.ResetForNewWorld();
         var world = new World(new WorldOptions
         {
             Scenes = GameSetup.CreateScenes(),
@@ -50,6 +52,7 @@ public static class GameComposition
             Links = parts.Links,
             Analytics = parts.Analytics,
             Ads = parts.Ads,
+            Purchases = parts.Purchases,
             Seed = parts.Seed,
         });
         world.Services.Set<IScreenPixels>(new FixedScreenPixels(parts.ScreenPixels.Width, parts.ScreenPixels.Height));

@@ -71,6 +71,7 @@ public static class PlayCommand
                 Seed = options.Seed,
                 Analytics = folder.IsWritable ? null : new DroppedAnalytics(),
                 Ads = options.Ads,
+                Purchases = options.Purchases,
                 ScreenPixels = windowed ? (options.WindowWidth, options.WindowHeight) : (1080, 1920),
             });
             phases.Mark("world");
@@ -112,7 +113,7 @@ public static class PlayCommand
             window?.Show();
 
             var runner = script == null ? null : new ScriptRunner(script) { QuitWhenDone = options.Headless };
-            var stats = options.FrameStatsPath == null ? null : new FrameStatsRecorder();
+            var stats = options.FrameStatsPath == null ? null : new FrameStatsRecorder(ResidentMemory.Bytes);
             var limit = window != null && options.EffectiveMaxSeconds is { } cap ? new GameTimeLimit(cap) : null;
             var startup = options.ExitAfterFirstFrame ? new StartupTimer(stdout) : null;
             var observer = CompositeFrameObserver.Of(runner, limit, startup, stats, icon, sound);

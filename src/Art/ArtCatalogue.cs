@@ -25,7 +25,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
 {
     private readonly Dictionary<string, SpriteRecipe> _spriteRecipes;
     private readonly Dictionary<string, Lazy<Sprite?>> _sprites = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Lazy<AudioClip?>> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ClipSlot> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Lazy<Font?>> _fonts = new(StringComparer.Ordinal);
     private readonly ArtContext _context;
     private readonly CachingSpriteFactory _spriteFactory;
@@ -65,7 +65,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
         SoundEffects.Register(sounds);
         MusicTracks.Register(sounds);
         foreach (var recipe in sounds.Recipes.Values)
-            _clips[recipe.Name] = new Lazy<AudioClip?>(() => MakeClip(recipe), LazyThreadSafetyMode.ExecutionAndPublication);
+            _clips[recipe.Name] = new ClipSlot(() => MakeClip(recipe), keepOnlyWhileUsed: MusicTracks.IsTrack(recipe.Name));
 
         foreach (var name in FontFiles.Names)
             _fonts[name] = new Lazy<Font?>(() => MakeFont(name), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -109,7 +109,7 @@ public sealed class ArtCatalogue : IAssetCatalogue
     }
 
     /// <summary>Everything the catalogue knows, fonts and small art first, music last.</summary>
-    public Task WarmAll() => Warm(_fonts.Keys.Concat(_sprites.Keys).Concat(_clips.Keys.OrderBy(n => n.StartsWith("Music/", StringComparison.Ordinal))));
+    public Task WarmAll() => Warm(_fonts.Keys.Concat(_sprites.Keys).Concat(_clips.Keys.OrderBy(MusicTracks.IsTrack)));
 
     /// <summary>The game icon as raw RGBA for the window, or null when it could not be drawn.</summary>
     public IconImage? WindowIcon()

@@ -21,6 +21,10 @@ public sealed class GameEnvironment
     public int? Seed { get; init; }
     /// <summary>How the simulated ads behave.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Interactive;
+    /// <summary>How the simulated checkout answers.</summary>
+    public Economy.Checkout.PurchasesMode Purchases { get; init; } = Economy.Checkout.PurchasesMode.Interactive;
+    /// <summary>Null: the simulated checkout in the <see cref="Purchases"/> mode.</summary>
+    public Economy.Checkout.ICheckout? Checkout { get; init; }
     /// <summary>Null: the ad section of the shipped settings file.</summary>
     public AdSettings? AdSettings { get; init; }
     /// <summary>Null: the simulated attribution service writing to a file in the data folder.</summary>

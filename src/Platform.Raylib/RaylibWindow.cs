@@ -125,6 +125,7 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var renderFailures = 0;
+        var sceneLoads = world.Scenes.LoadCount;
         while (!WindowShouldClose() && !world.QuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -139,6 +140,11 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
             var ticks = ScaledSteps.PerFrame(_timeScale);
             for (var tick = 0; tick < ticks && !world.QuitRequested; tick++) world.Tick(float.IsFinite(dt) ? dt / ticks : 0f);
             var updateMs = Stopwatch.GetElapsedTime(updateStart).TotalMilliseconds;
+            if (world.Scenes.LoadCount != sceneLoads)
+            {
+                sceneLoads = world.Scenes.LoadCount;
+                Renderer.SceneChanged();
+            }
 
             var drawStart = Stopwatch.GetTimestamp();
             BeginDrawing();
@@ -157,7 +163,9 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
             FrameCount++;
 
             var frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-            observer?.OnFrameEnd(world, new FrameStats(world.Scenes.Active.Name, updateMs, drawMs, frameMs));
+            var r = Renderer.LastFrame;
+            var counts = new DrawCounts(r.Commands, r.DrawCalls, r.TextureSwitches, r.CoveredPixels, r.TextureBytes);
+            observer?.OnFrameEnd(world, new FrameStats(world.Scenes.Active.Name, updateMs, drawMs, frameMs, counts));
         }
         if (renderFailures > 1) Log.Error($"{renderFailures} frames failed to draw");
     }

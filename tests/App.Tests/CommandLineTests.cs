@@ -29,6 +29,8 @@ public class CommandLineTests
         { ["--ads", "auto", "--headless"], new AppOptions { Ads = RunwayRivals.Game.Ads.AdsMode.Auto, Headless = true } },
         { ["--ads=none"], new AppOptions { Ads = RunwayRivals.Game.Ads.AdsMode.None } },
         { ["--ads", "interactive"], new AppOptions { Ads = RunwayRivals.Game.Ads.AdsMode.Interactive } },
+        { ["--purchases", "auto"], new AppOptions { Purchases = RunwayRivals.Game.Economy.Checkout.PurchasesMode.Auto } },
+        { ["--purchases=none"], new AppOptions { Purchases = RunwayRivals.Game.Economy.Checkout.PurchasesMode.None } },
     };
 
     [Theory]
@@ -52,6 +54,7 @@ public class CommandLineTests
     [InlineData("--max-seconds 0", "more than 0")]
     [InlineData("--max-seconds Infinity", "number of seconds")]
     [InlineData("--data-dir=", "--data-dir needs a value")]
+    [InlineData("--purchases free", "--purchases takes interactive, auto or none")]
     [InlineData("play", "unknown command 'play'")]
     [InlineData("progress", "progress dump")]
     [InlineData("progress list", "progress dump")]

@@ -3,9 +3,9 @@ using RunwayRivals.Art;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Platform.Raylib;
 using SkiaSharp;
 

@@ -1,3 +1,4 @@
+using RunwayRivals.Engine.Automation;
 using RunwayRivals.Engine.Storage;
 
 namespace RunwayRivals.App.Tests;
@@ -13,7 +14,9 @@ public class ExecutableTests
         Assert.True(exit == 0, $"exit {exit}: {error}");
         Assert.True(File.Exists(temp.File(DataFolder.LogFileName)));
         var rows = File.ReadAllLines(temp.File("frames.csv"));
-        Assert.Equal("scene,update_ms,draw_ms,frame_ms", rows[0]);
+        Assert.Equal(FrameStatsRecorder.Header, rows[0]);
+        var rss = Array.IndexOf(rows[0].Split(','), "rss_mb");
+        Assert.True(double.Parse(rows[1].Split(',')[rss], System.Globalization.CultureInfo.InvariantCulture) > 0, "resident memory is sampled");
         Assert.InRange(rows.Length - 1, 119, 121);
     }
 

@@ -6,8 +6,8 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.App.Tests;
 
@@ -37,7 +37,7 @@ public class GameArtCoverageTests
     {
         var scenes = GameSetup.CreateScenes();
         var world = new World(new WorldOptions { Scenes = scenes, Store = new MemoryKeyValueStore(), Assets = Art });
-        GameSetup.Install(world, new GameEnvironment { DataDirectory = Path.GetTempPath(), Analytics = new MemoryAnalytics(), Attribution = new RunwayRivals.Game.Ads.SimulatedAttribution() });
+        GameSetup.Install(world, new GameEnvironment { DataDirectory = Path.GetTempPath(), Analytics = new NoAnalytics(), Attribution = new RunwayRivals.Game.Ads.SimulatedAttribution() });
         world.Boot();
         foreach (var name in scenes.Names)
         {
@@ -69,6 +69,10 @@ public class GameArtCoverageTests
         world.Boot();
         world.Tick(1 / 60f);
         Assert.Empty(Art.Missing);
+    }
+    private sealed class NoAnalytics : IAnalytics
+    {
+        public void LogEvent(string name, params (string Name, object? Value)[] parameters) { }
     }
 }
 

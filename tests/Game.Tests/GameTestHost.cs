@@ -5,7 +5,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Session;
+using RunwayRivals.Game.Tests.Ads;
 
 namespace RunwayRivals.Game.Tests;
 
@@ -15,9 +15,23 @@ public sealed class FakeNetwork : INetworkStatus
     public bool IsReachable { get; set; } = true;
 }
 
+/// <summary>A clock that stands still, or moves on by <see cref="Tick"/> at every reading, as a real clock does.</summary>
 public sealed class FixedClock(DateTime now) : IWallClock
 {
-    public DateTime Now { get; set; } = now;
+    private DateTime _now = now;
+
+    public TimeSpan Tick { get; set; }
+
+    public DateTime Now
+    {
+        get
+        {
+            var time = _now;
+            _now += Tick;
+            return time;
+        }
+        set => _now = value;
+    }
 }
 
 /// <summary>The whole game, headless, on a manual clock, as after a fresh process start.</summary>
@@ -25,8 +39,7 @@ public sealed class GameTestHost
 {
     public GameTestHost(IKeyValueStore? store = null, bool reachable = true, int seed = 7, AdsMode ads = AdsMode.Auto, IAssetCatalogue? assets = null)
     {
-        GameManager.ResetForNewProcess();
-        GamePlay_Script.Ad_Counter = 0;
+        SessionStatics.ResetForNewWorld();
         Store = store ?? new MemoryKeyValueStore();
         Network.IsReachable = reachable;
         var world = new World(new WorldOptions

@@ -76,4 +76,31 @@ public sealed class PlatformRulesTests
         Assert.Equal(opens ? 1 : 0, opened.Count);
         if (opens) Assert.StartsWith("http", opened[0]);
     }
+
+    [Fact]
+    public void Only_existing_folders_are_shown_and_as_file_addresses()
+    {
+        var folder = Directory.CreateTempSubdirectory("rr pictures ").FullName;
+        try
+        {
+            var opened = new List<string>();
+            var links = new RaylibExternalLinks(opened.Add);
+
+            Assert.True(links.OpenFolder(folder));
+            Assert.False(links.OpenFolder(Path.Combine(folder, "missing")));
+            Assert.False(links.OpenFolder("relative/folder"));
+            Assert.False(links.OpenFolder(""));
+            var file = Path.Combine(folder, "picture.png");
+            File.WriteAllText(file, "");
+            Assert.False(links.OpenFolder(file));
+
+            Assert.Equal([new Uri(folder).AbsoluteUri], opened);
+            Assert.StartsWith("file:///", opened[0]);
+            Assert.DoesNotContain(' ', opened[0]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

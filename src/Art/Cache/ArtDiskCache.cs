@@ -95,6 +95,61 @@ public sealed class ArtDiskCache
         }
     }
 
+    /// <summary>
+    /// A sprite whose pixels stay on disk until first wanted: only the header is read now. When the pixels are read
+    /// later and turn out damaged or gone, <paramref name="redraw"/> gives them instead (the sprite's size as stored).
+    /// </summary>
+    public bool TryOpen(string path, Func<byte[]> redraw, [NotNullWhen(true)] out Sprite? sprite)
+    {
+        sprite = null;
+        var file = FileOf(path);
+        var head = new byte[HeaderReadSize];
+        int read;
+        try
+        {
+            if (!File.Exists(file)) return false;
+            using var stream = File.OpenRead(file);
+            read = stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"art cache: cannot read {file}: {e.Message}");
+            return false;
+        }
+        var familyVersion = _familyVersion(path);
+        if (!TryReadHeader(head.AsSpan(0, read), path, familyVersion, out var header, out _))
+        {
+            Log.Debug($"art cache: {path} is stale or damaged, drawing it again");
+            return false;
+        }
+        var (width, height) = (header.Width, header.Height);
+        var texture = new Texture(path, width, height, () => TryReadPixels(path, width, height) ?? redraw());
+        sprite = new Sprite(path, texture, pivot: header.Pivot, pixelsPerUnit: header.PixelsPerUnit, border: header.Border);
+        return true;
+    }
+
+    // Every header of ours fits: the name is the only part of varying length.
+    private const int HeaderReadSize = 4096;
+
+    /// <summary>The stored pixels of a path when the file holds a sound copy of that size; null (logged) otherwise.</summary>
+    public byte[]? TryReadPixels(string path, int width, int height)
+    {
+        var file = FileOf(path);
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (TryDecode(bytes, path, _familyVersion(path), out var texture, out _, out _, out _)
+                && texture.Width == width && texture.Height == height)
+                return texture.Pixels;
+            Log.Warning($"art cache: {file} changed or was damaged after it was opened; drawing {path} again");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        {
+            Log.Warning($"art cache: cannot read {file} ({e.Message}); drawing {path} again");
+        }
+        return null;
+    }
+
     /// <summary>Keeps a drawn sprite; the part of its texture inside the sprite's rect is what is stored.</summary>
     public void Save(Sprite sprite)
     {
@@ -152,7 +207,30 @@ public sealed class ArtDiskCache
         pivot = default;
         ppu = 0;
         border = default;
-        var s = bytes.AsSpan();
+        if (!TryReadHeader(bytes, path, familyVersion, out var header, out var at)) return false;
+        if (header.PackedLength != bytes.Length - at) return false;
+        (pivot, ppu, border) = (header.Pivot, header.PixelsPerUnit, header.Border);
+        var (width, height, checksum, packedLength) = (header.Width, header.Height, header.Checksum, header.PackedLength);
+
+        var rgba = new byte[width * height * 4];
+        using (var deflate = new DeflateStream(new MemoryStream(bytes, at, packedLength, writable: false), CompressionMode.Decompress))
+        {
+            deflate.ReadExactly(rgba);
+            // More data than the size promises means the header and the pixels disagree.
+            if (deflate.ReadByte() != -1) return false;
+        }
+        if (Checksum(rgba) != checksum) return false;
+        texture = new Texture(path, width, height, rgba);
+        return true;
+    }
+
+    private readonly record struct Header(int Width, int Height, Vector2 Pivot, float PixelsPerUnit, Vector4 Border, ulong Checksum, int PackedLength);
+
+    /// <summary>Reads everything before the packed pixels; <paramref name="end"/> is where they start.</summary>
+    private static bool TryReadHeader(ReadOnlySpan<byte> s, string path, int familyVersion, out Header header, out int end)
+    {
+        header = default;
+        end = 0;
         var at = 0;
         if (s.Length < Magic.Length + 12 || !s[..Magic.Length].SequenceEqual(Magic)) return false;
         at += Magic.Length;
@@ -166,23 +244,15 @@ public sealed class ArtDiskCache
         var width = Int(s, ref at);
         var height = Int(s, ref at);
         if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide) return false;
-        pivot = new Vector2(Float(s, ref at), Float(s, ref at));
-        ppu = Float(s, ref at);
-        border = new Vector4(Float(s, ref at), Float(s, ref at), Float(s, ref at), Float(s, ref at));
+        var pivot = new Vector2(Float(s, ref at), Float(s, ref at));
+        var ppu = Float(s, ref at);
+        var border = new Vector4(Float(s, ref at), Float(s, ref at), Float(s, ref at), Float(s, ref at));
         var checksum = BinaryPrimitives.ReadUInt64LittleEndian(s[at..]);
         at += 8;
         var packedLength = Int(s, ref at);
-        if (packedLength != s.Length - at || !float.IsFinite(ppu) || ppu <= 0) return false;
-
-        var rgba = new byte[width * height * 4];
-        using (var deflate = new DeflateStream(new MemoryStream(bytes, at, packedLength, writable: false), CompressionMode.Decompress))
-        {
-            deflate.ReadExactly(rgba);
-            // More data than the size promises means the header and the pixels disagree.
-            if (deflate.ReadByte() != -1) return false;
-        }
-        if (Checksum(rgba) != checksum) return false;
-        texture = new Texture(path, width, height, rgba);
+        if (packedLength < 0 || !float.IsFinite(ppu) || ppu <= 0) return false;
+        header = new Header(width, height, pivot, ppu, border, checksum, packedLength);
+        end = at;
         return true;
     }
 

@@ -1,3 +1,4 @@
+using RunwayRivals.FigureLayers;
 namespace RunwayRivals.Art.Figure;
 
 /// <summary>Catalogue paths of the figure's own sprites.</summary>
@@ -20,8 +21,8 @@ public static class FigurePaths
     /// <summary>The holder's three sprites in sorting order, for composing a figure.</summary>
     public static IEnumerable<(string Path, int Order)> Holder(SkinTone tone) =>
     [
-        (Body(tone), FigureLayering.BodyOrder),
-        (Head(tone), FigureLayering.HeadOrder),
-        (Hands(tone), FigureLayering.HandsOrder),
+        (Body(tone), FigureSorting.Body),
+        (Head(tone), FigureSorting.Head),
+        (Hands(tone), FigureSorting.Hands),
     ];
 }

@@ -1,3 +1,4 @@
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Art.Accessories;
 using RunwayRivals.Art.Figure;
 
@@ -43,12 +44,12 @@ public sealed class FigureLook(SkinTone tone, params string[] items)
             "Necklace" => ($"Dressup/Necklace/{item}", FigureLayering.SlotOrder(8)),
             "Bag" => ($"Dressup/Bag/{item}", FigureLayering.SlotOrder(9)),
             "Accessory" => ($"Dressup/Accessory/{item}", FigureLayering.SlotOrder(AccessorySlot(Number(item) - 1))),
-            "EyeBrow" => ($"Makeup/EyeBrow/{item}", FigureLayering.EyebrowOrder),
-            "Eyelashes" => ($"Makeup/Eyelashes/{item}", FigureLayering.EyelashOrder),
-            "EyeShade" => ($"Makeup/EyeShade/{item}", FigureLayering.EyeShadeOrder),
+            "EyeBrow" => ($"Makeup/EyeBrow/{item}", FigureSorting.Eyebrow),
+            "Eyelashes" => ($"Makeup/Eyelashes/{item}", FigureSorting.Eyelash),
+            "EyeShade" => ($"Makeup/EyeShade/{item}", FigureSorting.EyeShade),
             "Lense" => ($"Makeup/Lense/{item}", FigureLayering.SlotOrder(17)),
-            "BlushOn" => ($"Makeup/BlushOn/{item}", FigureLayering.BlushOrder),
-            "Lip" => ($"Makeup/Lip/{item}", FigureLayering.LipstickOrder),
+            "BlushOn" => ($"Makeup/BlushOn/{item}", FigureSorting.Blush),
+            "Lip" => ($"Makeup/Lip/{item}", FigureSorting.Lipstick),
             _ => ($"Dressup/{word}/{item}", FigureLayering.SlotOrder(0)),
         };
     }

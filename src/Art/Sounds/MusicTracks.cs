@@ -10,11 +10,16 @@ namespace RunwayRivals.Art.Sounds;
 /// </summary>
 public static class MusicTracks
 {
+    public const string Folder = "Music/";
+
     public static void Register(SoundTable table)
     {
-        table.Add("Music/Menu", Menu);
-        table.Add("Music/Play", Play);
+        table.Add(Folder + "Menu", Menu);
+        table.Add(Folder + "Play", Play);
     }
+
+    /// <summary>Whether a sound name is one of the music loops (long: made last, kept only while played).</summary>
+    public static bool IsTrack(string name) => name.StartsWith(Folder, StringComparison.Ordinal);
 
     public const int Bars = 32;
     public const double MenuBpm = 120;

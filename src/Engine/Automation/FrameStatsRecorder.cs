@@ -4,33 +4,57 @@ using RunwayRivals.Engine.Core;
 
 namespace RunwayRivals.Engine.Automation;
 
-/// <summary>Keeps every frame's timings and writes them as CSV: <c>scene,update_ms,draw_ms,frame_ms</c>.</summary>
-public sealed class FrameStatsRecorder : IFrameObserver
+/// <summary>
+/// Keeps every frame's timings, draw counts, the process's resident memory with the managed heap's share and the
+/// bytes of pictures on the GPU, and writes them as CSV
+/// (<see cref="Header"/>).
+/// </summary>
+/// <param name="residentBytes">Samples the process's resident memory once a frame; none given writes 0 for the memory columns.</param>
+public sealed class FrameStatsRecorder(Func<long>? residentBytes = null) : IFrameObserver
 {
-    public const string Header = "scene,update_ms,draw_ms,frame_ms";
+    public const string Header = "scene,update_ms,draw_ms,frame_ms,commands,draw_calls,texture_switches,covered_pixels,rss_mb,managed_mb,texture_mb";
 
     private readonly List<FrameStats> _frames = [];
+    private readonly List<long> _resident = [];
+    private readonly List<long> _managed = [];
 
     public IReadOnlyList<FrameStats> Frames => _frames;
+
+    /// <summary>Resident bytes at the end of each frame, beside <see cref="Frames"/>.</summary>
+    public IReadOnlyList<long> ResidentBytes => _resident;
 
     public void OnFrameStart(World world)
     {
     }
 
-    public void OnFrameEnd(World world, FrameStats stats) => _frames.Add(stats);
+    public void OnFrameEnd(World world, FrameStats stats)
+    {
+        _frames.Add(stats);
+        _resident.Add(residentBytes?.Invoke() ?? 0);
+        _managed.Add(residentBytes == null ? 0 : GC.GetTotalMemory(forceFullCollection: false));
+    }
 
     public void WriteCsv(TextWriter writer)
     {
         writer.Write(Header);
         writer.Write('\n');
         var line = new StringBuilder();
-        foreach (var f in _frames)
+        for (var i = 0; i < _frames.Count; i++)
         {
+            var f = _frames[i];
+            var resident = _resident[i];
             line.Clear();
             line.Append(CsvField(f.Scene)).Append(',')
                 .Append(Ms(f.UpdateMs)).Append(',')
                 .Append(Ms(f.DrawMs)).Append(',')
-                .Append(Ms(f.FrameMs)).Append('\n');
+                .Append(Ms(f.FrameMs)).Append(',')
+                .Append(f.Draw.Commands.ToString(CultureInfo.InvariantCulture)).Append(',')
+                .Append(f.Draw.DrawCalls.ToString(CultureInfo.InvariantCulture)).Append(',')
+                .Append(f.Draw.TextureSwitches.ToString(CultureInfo.InvariantCulture)).Append(',')
+                .Append(f.Draw.CoveredPixels.ToString(CultureInfo.InvariantCulture)).Append(',')
+                .Append(Mb(resident)).Append(',')
+                .Append(Mb(_managed[i])).Append(',')
+                .Append(Mb(f.Draw.TextureBytes)).Append('\n');
             writer.Write(line);
         }
     }
@@ -43,6 +67,8 @@ public sealed class FrameStatsRecorder : IFrameObserver
         using var writer = new StreamWriter(path, append: false, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
         WriteCsv(writer);
     }
+
+    private static string Mb(long bytes) => (bytes / (1024.0 * 1024.0)).ToString("0.#", CultureInfo.InvariantCulture);
 
     private static string Ms(double ms) => ms.ToString("0.###", CultureInfo.InvariantCulture);
 

@@ -82,6 +82,12 @@ public sealed record FocusCommand(int Line, bool Focused) : ScriptCommand(Line)
     public override string Describe() => Focused ? "focus on" : "focus off";
 }
 
+/// <summary>Moves the game's wall clock forward, as if that much time went by while the game ran.</summary>
+public sealed record ClockCommand(int Line, TimeSpan By) : ScriptCommand(Line)
+{
+    public override string Describe() => $"clock +{(int)By.TotalSeconds}s";
+}
+
 public sealed record QuitCommand(int Line) : ScriptCommand(Line)
 {
     public override string Describe() => "quit";

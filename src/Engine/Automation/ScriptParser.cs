@@ -32,6 +32,7 @@ public static class ScriptParser
         ["shot"] = new("shot FILE.png", 1, 1, (l, a) => new ShotCommand(l, FileWithExtension(a[0], ".png"))),
         ["dump"] = new("dump FILE.json", 1, 1, (l, a) => new DumpCommand(l, FileWithExtension(a[0], ".json"))),
         ["focus"] = new("focus on|off", 1, 1, (l, a) => new FocusCommand(l, OnOff(a[0]))),
+        ["clock"] = new("clock +DURATION (such as +25h, +61m, +90s or +3d)", 1, 1, (l, a) => new ClockCommand(l, Duration(a[0]))),
         ["quit"] = new("quit", 0, 0, (l, _) => new QuitCommand(l)),
         ["while"] = new("while OBJECT ... end", 1, 1, (l, a) => new WhileCommand(l, Target(a[0]))),
         ["end"] = new("end (closes a while)", 0, 0, (l, _) => new EndCommand(l)),
@@ -141,6 +142,24 @@ public static class ScriptParser
         if (v < 0 || (!allowZero && v == 0))
             throw new FormatException($"{what} must be {(allowZero ? "zero or more" : "more than zero")}, not {text}");
         return v;
+    }
+
+    /// <summary>A forward move of the clock: '+', a whole number, then d, h, m or s.</summary>
+    internal static TimeSpan Duration(string text)
+    {
+        var unit = text.Length > 2 ? char.ToLowerInvariant(text[^1]) : '\0';
+        if (text.Length < 3 || text[0] != '+'
+            || !int.TryParse(text.AsSpan(1, text.Length - 2), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            || n <= 0 || n > 10_000)
+            throw new FormatException($"'{text}' is not a forward move such as +25h (a whole number from 1 to 10000, then d, h, m or s)");
+        return unit switch
+        {
+            'd' => TimeSpan.FromDays(n),
+            'h' => TimeSpan.FromHours(n),
+            'm' => TimeSpan.FromMinutes(n),
+            's' => TimeSpan.FromSeconds(n),
+            _ => throw new FormatException($"'{text}' ends in '{text[^1]}'; use d, h, m or s"),
+        };
     }
 
     private static Vector2 Point(string x, string y) =>

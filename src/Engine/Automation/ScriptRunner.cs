@@ -115,6 +115,7 @@ public sealed class ScriptRunner : IFrameObserver
         ShotCommand c => Shot(world, c.Path),
         DumpCommand c => Dump(world, c.Path),
         FocusCommand c => Focus(world, c.Focused),
+        ClockCommand c => MoveClock(world, c.By),
         QuitCommand => Quit(world),
         WhileCommand c => While(world, c),
         EndCommand c => End(c),
@@ -189,11 +190,24 @@ public sealed class ScriptRunner : IFrameObserver
         yield return true;
     }
 
+    /// <summary>How long drag-from waits at most for its object to stop moving.</summary>
+    public const double SettleSeconds = 2;
+
     private static IEnumerable<bool> DragFrom(World world, DragFromCommand c)
     {
         var go = Require(world, c.Target);
         foreach (var step in ScrollIntoView(go)) yield return step;
+        // A finger takes hold of what stands still: a brush still gliding home is waited for (a while at most).
         var from = OnScreenCentre(world, go);
+        var waitUntil = world.Time.Time + SettleSeconds;
+        while (world.Time.Time < waitUntil)
+        {
+            yield return true;
+            var now = OnScreenCentre(world, go);
+            var settled = Vector2.Distance(now, from) < 0.5f;
+            from = now;
+            if (settled) break;
+        }
         foreach (var step in Drag(world, from, c.To, c.Seconds)) yield return step;
     }
 
@@ -259,6 +273,15 @@ public sealed class ScriptRunner : IFrameObserver
     private static IEnumerable<bool> Focus(World world, bool focused)
     {
         world.SetFocus(focused);
+        yield break;
+    }
+
+    private static IEnumerable<bool> MoveClock(World world, TimeSpan by)
+    {
+        if (world.Services.Find<Core.IWallClock>() is not Core.MovableWallClock clock)
+            throw new ScriptFailure("this game's wall clock cannot be moved");
+        clock.MoveForward(by);
+        Log.Info($"clock moved forward by {by}; now {clock.Now:u}");
         yield break;
     }
 

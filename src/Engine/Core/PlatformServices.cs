@@ -37,3 +37,20 @@ public sealed class SystemWallClock : IWallClock
 {
     public DateTime Now => DateTime.Now;
 }
+
+/// <summary>
+/// A wall clock that scripts can move forward: the inner clock's time plus what was added, so a script can play
+/// a day change without waiting for it.
+/// </summary>
+public sealed class MovableWallClock(IWallClock inner) : IWallClock
+{
+    public TimeSpan Offset { get; private set; }
+
+    public DateTime Now => inner.Now + Offset;
+
+    public void MoveForward(TimeSpan by)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(by, TimeSpan.Zero);
+        Offset += by;
+    }
+}

@@ -4,8 +4,9 @@ using RunwayRivals.Engine.Rendering;
 namespace RunwayRivals.Engine.Particles;
 
 /// <summary>
-/// Ready-made looks for an emitter. Each sets the emission pattern, motion and colours (sizes in world units) and
-/// leaves <see cref="ParticleEmitter.PlayOnAwake"/>, position and sorting to the caller.
+/// Ready-made looks for an emitter. Each sets the emission pattern, motion and colours (sizes in world units),
+/// then whatever the caller's <see cref="ParticleSettings"/> change, and leaves
+/// <see cref="ParticleEmitter.PlayOnAwake"/>, position and, unless the settings say, sorting to the caller.
 /// </summary>
 public static class ParticlePresets
 {
@@ -21,7 +22,7 @@ public static class ParticlePresets
     private static readonly Color[] HeartTints = [Color.White, Color.Hex("#FFD6EA"), Color.Hex("#F1D9FF")];
 
     /// <summary>A steady twinkle around the emitter: sparkles swell, spin slowly, drift up and fade.</summary>
-    public static ParticleEmitter Sparkles(ParticleEmitter e, Sprite? sprite)
+    public static ParticleEmitter Sparkles(ParticleEmitter e, Sprite? sprite, ParticleSettings? settings = null)
     {
         e.Sprite = sprite;
         e.Bursts.Clear();
@@ -47,11 +48,11 @@ public static class ParticlePresets
         e.TumbleMin = e.TumbleMax = 0;
         e.Shape = EmitterShape.Circle(1.6f);
         e.Blend = BlendMode.Additive;
-        return e;
+        return settings?.ApplyTo(e) ?? e;
     }
 
     /// <summary>A celebration: a burst of tinted flakes shot upward that flutter, spin and rain down.</summary>
-    public static ParticleEmitter Confetti(ParticleEmitter e, Sprite? sprite)
+    public static ParticleEmitter Confetti(ParticleEmitter e, Sprite? sprite, ParticleSettings? settings = null)
     {
         e.Sprite = sprite;
         e.Bursts.Clear();
@@ -81,11 +82,11 @@ public static class ParticlePresets
         e.Shape = EmitterShape.Box(new Vector2(1.2f, 0.2f));
         e.Blend = BlendMode.Alpha;
         e.MaxParticles = Math.Max(e.MaxParticles, 512);
-        return e;
+        return settings?.ApplyTo(e) ?? e;
     }
 
     /// <summary>A reward: coins pop up in a fountain, spin on their edge and fall away.</summary>
-    public static ParticleEmitter Coins(ParticleEmitter e, Sprite? sprite)
+    public static ParticleEmitter Coins(ParticleEmitter e, Sprite? sprite, ParticleSettings? settings = null)
     {
         e.Sprite = sprite;
         e.Bursts.Clear();
@@ -114,11 +115,11 @@ public static class ParticlePresets
         e.TumbleMax = 2.2f;
         e.Shape = EmitterShape.Circle(0.25f);
         e.Blend = BlendMode.Alpha;
-        return e;
+        return settings?.ApplyTo(e) ?? e;
     }
 
     /// <summary>Affection: hearts float up gently, swelling in and fading out as they rise.</summary>
-    public static ParticleEmitter Hearts(ParticleEmitter e, Sprite? sprite)
+    public static ParticleEmitter Hearts(ParticleEmitter e, Sprite? sprite, ParticleSettings? settings = null)
     {
         e.Sprite = sprite;
         e.Bursts.Clear();
@@ -144,6 +145,6 @@ public static class ParticlePresets
         e.TumbleMin = e.TumbleMax = 0;
         e.Shape = EmitterShape.Box(new Vector2(1.5f, 0.3f));
         e.Blend = BlendMode.Alpha;
-        return e;
+        return settings?.ApplyTo(e) ?? e;
     }
 }

@@ -5,22 +5,42 @@ public enum TextureFilter { Bilinear, Point }
 /// <summary>
 /// A picture the renderer can draw from. Holds an RGBA8 CPU copy (rows top to bottom) when the pixels
 /// came from code; the platform uploads it lazily and again whenever <see cref="Version"/> changes.
+/// A texture made with a pixel source (art read from the disk cache) reads its pixels only when first asked for
+/// them, and may drop them again while unchanged (<see cref="ReleasePixels"/>): the next reader reads them anew.
 /// </summary>
 public sealed class Texture
 {
     private static int _nextId;
 
     public Texture(string name, int width, int height, byte[]? pixels = null)
+        : this(name, width, height, pixels ?? new byte[Math.Max(0, width) * Math.Max(0, height) * 4], checkLength: true)
+    {
+    }
+
+    /// <param name="pixelSource">Gives the pixels (width x height RGBA8) whenever they are wanted; called again after a release.</param>
+    /// <param name="pixels">Pixels already at hand, kept until the first release.</param>
+    public Texture(string name, int width, int height, Func<byte[]> pixelSource, byte[]? pixels = null)
+        : this(name, width, height, pixels ?? [0, 0, 0, 0], checkLength: pixels != null)
+    {
+        _pixelSource = pixelSource;
+        if (pixels == null) _pixels = null;
+    }
+
+    private Texture(string name, int width, int height, byte[] pixels, bool checkLength)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture {name} must have a size, got {width}x{height}");
-        if (pixels != null && pixels.Length != width * height * 4)
+        if (checkLength && pixels.Length != width * height * 4)
             throw new ArgumentException($"texture {name}: expected {width * height * 4} bytes, got {pixels.Length}", nameof(pixels));
         Id = Interlocked.Increment(ref _nextId);
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
+        _pixels = pixels;
     }
+
+    private readonly Func<byte[]>? _pixelSource;
+    private readonly Lock _loading = new();
+    private byte[]? _pixels;
 
     public int Id { get; }
     public string Name { get; }
@@ -28,7 +48,41 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>RGBA8, straight alpha, row 0 at the top.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => _pixels ?? LoadPixels();
+
+    /// <summary>Whether the CPU copy is in memory now (reading <see cref="Pixels"/> would not read it anew).</summary>
+    public bool HasPixels => _pixels != null;
+
+    /// <summary>Whether the CPU copy can be dropped and read again: it has a source and was never changed.</summary>
+    public bool CanReleasePixels => _pixelSource != null && Version == 0;
+
+    /// <summary>Drops the CPU copy of an unchanged texture with a pixel source (once it is on the GPU, say); true when dropped.</summary>
+    public bool ReleasePixels()
+    {
+        if (!CanReleasePixels) return false;
+        lock (_loading)
+        {
+            if (Version != 0) return false;
+            _pixels = null;
+            return true;
+        }
+    }
+
+    private byte[] LoadPixels()
+    {
+        lock (_loading)
+        {
+            if (_pixels != null) return _pixels;
+            var pixels = _pixelSource!();
+            if (pixels.Length != Width * Height * 4)
+            {
+                Core.Log.Error($"texture {Name}: its source gave {pixels.Length} bytes for {Width}x{Height}; showing it transparent");
+                pixels = new byte[Width * Height * 4];
+            }
+            _pixels = pixels;
+            return pixels;
+        }
+    }
 
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 

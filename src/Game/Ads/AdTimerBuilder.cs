@@ -29,7 +29,7 @@ public static class AdTimerBuilder
         var number = ui.Label(c, "Count", "6", new Vector2(200, 110), 96, UiFactory.Pink, Anchors.Bottom, new Vector2(0, 105));
         popup.Transform.LocalScale = Vector2.Zero;
 
-        var pill = ui.Image(canvas, "AdTimer", "Kit/PanelDark", new Vector2(300, 110), Anchors.Center, new Vector2(0, -130), Color.Hex("#4A1D4FE6"));
+        var pill = ui.Image(canvas, "AdTimer", "Kit/PanelDark", new Vector2(300, 110), Anchors.Center, new Vector2(0, -168), Color.Hex("#4A1D4FE6"));
         pill.RaycastTarget = false;
         var ring = ui.Image(pill.GameObject, "Ring", "Kit/Circle", new Vector2(84, 84), Anchors.Left, new Vector2(62, 0), UiFactory.Pink);
         ring.RaycastTarget = false;

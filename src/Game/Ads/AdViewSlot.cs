@@ -128,13 +128,31 @@ public sealed class AdViewSlot : Component
         Refresh();
     }
 
+    // The open screen's buttons, gathered again when the screen changes or every few seconds (screens build
+    // their buttons up front; walking every object each check would cost the hub's frames).
+    private const int GatherEveryChecks = 20;
+    private readonly List<(Button Button, RectTransform Rect)> _buttons = [];
+    private Engine.Scenes.Scene? _gatheredFor;
+    private int _checks;
+
+    private void GatherButtons()
+    {
+        _buttons.Clear();
+        _gatheredFor = World.Scenes.Active;
+        foreach (var go in World.Objects)
+        {
+            if (go.Scene == _gatheredFor && go.GetComponent<Button>() is { } button && go.GetComponent<RectTransform>() is { } rect)
+                _buttons.Add((button, rect));
+        }
+    }
+
     private bool CoversAButton()
     {
+        if (_gatheredFor != World.Scenes.Active || ++_checks % GatherEveryChecks == 0) GatherButtons();
         var slot = Bounds(_background!.GetComponent<RectTransform>()!);
-        foreach (var button in World.FindObjectsOfType<Button>())
+        foreach (var (button, rect) in _buttons)
         {
-            if (button.GameObject.Scene != World.Scenes.Active || !button.IsInteractable) continue;
-            if (button.GetComponent<RectTransform>() is not { } rect) continue;
+            if (button.IsDestroyed || !button.GameObject.ActiveInHierarchy || !button.IsInteractable) continue;
             var b = Bounds(rect);
             // A button scaled to nothing (a hidden pop-up) covers nothing.
             if (b.MaxX - b.MinX < 1e-3f || b.MaxY - b.MinY < 1e-3f) continue;

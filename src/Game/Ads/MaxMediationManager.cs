@@ -22,6 +22,9 @@ public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediati
     // One main thread per game; tests run games side by side, each on its own thread.
     [ThreadStatic] private static Action? _onRewardedVideoCompleted;
 
+    /// <summary>Drops the listeners of an earlier world (a new world starts).</summary>
+    internal static void ForgetListeners() => _onRewardedVideoCompleted = null;
+
     /// <summary>Raised after every granted reward.</summary>
     public static event Action? OnRewardedVideoCompleted
     {

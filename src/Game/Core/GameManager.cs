@@ -25,6 +25,7 @@ public sealed class GameManager
     public string? MU_Save;
     public int CharScore;
     public int RandomCharScore;
+    // Read and written by the duel and the voting mode, which are still to come.
     public int LR_CharScore;
     public int LR_RandomCharScore;
     public string? SceneChangeTo;

@@ -1,3 +1,5 @@
+using RunwayRivals.Game.Routing;
+
 namespace RunwayRivals.Game.Core;
 
 /// <summary>Scene names of the build and the routing tokens the loading screen understands.</summary>

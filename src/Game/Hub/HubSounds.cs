@@ -5,37 +5,64 @@ public static class HubSounds
 {
     public const int Count = 26;
 
-    /// <summary>Used by the hub's own handlers where the flow names no sound of its own.</summary>
-    public const int Close = 4;
+    public const int ProfileOpen = 0;
+    public const int AvatarListOpen = 1;
+    public const int ProfileClose = 2;
+    public const int AvatarPick = 3;
+    public const int Ok = 4;
+    public const int PanelOpen = 5;
+    public const int NameEdit = 6;
+    public const int PanelClose = 7;
+    public const int Shine = 8;
+    public const int SlideIn = 9;
+    public const int Join = 10;
+    public const int CardSlide = 11;
+    public const int CardClose = 12;
+    public const int MapOpen = 13;
+    public const int Play = 14;
+    public const int Searching = 15;
+    public const int Found = 16;
+    public const int Roulette = 17;
+    public const int RouletteStop = 18;
+    public const int CardTap = 19;
+    public const int Coins = 20;
+    public const int VsEnter = 21;
+    public const int VsClash = 22;
+    public const int VsText = 23;
+    public const int VsTheme = 24;
+    public const int VsBanner = 25;
 
-    /// <summary>Object name and clip of each entry, in child order.</summary>
+    /// <summary>Used by the hub's own handlers where the flow names no sound of its own.</summary>
+    public const int Close = Ok;
+
+    /// <summary>Object name (the sound's constant), clip and looping of each entry, in child order.</summary>
     public static readonly (string Name, string Clip, bool Loop)[] Table =
     [
-        ("ProfileOpen", "Sfx/Pop", false),         // 0
-        ("AvatarListOpen", "Sfx/Swoosh", false),   // 1
-        ("ProfileClose", "Sfx/Whoosh", false),     // 2
-        ("AvatarPick", "Sfx/Pick", false),         // 3
-        ("Ok", "Sfx/Click", false),                // 4
-        ("PanelOpen", "Sfx/Pop", false),           // 5
-        ("NameEdit", "Sfx/Tick", false),           // 6
-        ("PanelClose", "Sfx/Whoosh", false),       // 7
-        ("Shine", "Sfx/Sparkle", false),           // 8
-        ("SlideIn", "Sfx/Slide", false),           // 9
-        ("Join", "Sfx/Pop", false),                // 10
-        ("CardSlide", "Sfx/Slide", false),         // 11
-        ("CardClose", "Sfx/Whoosh", false),        // 12
-        ("MapOpen", "Sfx/Swoosh", false),          // 13
-        ("Play", "Sfx/CountdownGo", false),        // 14
-        ("Searching", "Sfx/ScanHum", true),        // 15
-        ("Found", "Sfx/Complete", false),          // 16
-        ("Roulette", "Sfx/RouletteRattle", true),  // 17
-        ("RouletteStop", "Sfx/RouletteStop", false), // 18
-        ("CardTap", "Sfx/Pick", false),            // 19
-        ("Coins", "Sfx/Coin", false),              // 20
-        ("VsEnter", "Sfx/Whoosh", false),          // 21
-        ("VsClash", "Sfx/Pop", false),             // 22
-        ("VsText", "Sfx/TitleSting", false),       // 23
-        ("VsTheme", "Sfx/Sparkle", false),         // 24
-        ("VsBanner", "Sfx/Swoosh", false),         // 25
+        (nameof(ProfileOpen), "Sfx/Pop", false),
+        (nameof(AvatarListOpen), "Sfx/Swoosh", false),
+        (nameof(ProfileClose), "Sfx/Whoosh", false),
+        (nameof(AvatarPick), "Sfx/Pick", false),
+        (nameof(Ok), "Sfx/Click", false),
+        (nameof(PanelOpen), "Sfx/Pop", false),
+        (nameof(NameEdit), "Sfx/Tick", false),
+        (nameof(PanelClose), "Sfx/Whoosh", false),
+        (nameof(Shine), "Sfx/Sparkle", false),
+        (nameof(SlideIn), "Sfx/Slide", false),
+        (nameof(Join), "Sfx/Pop", false),
+        (nameof(CardSlide), "Sfx/Slide", false),
+        (nameof(CardClose), "Sfx/Whoosh", false),
+        (nameof(MapOpen), "Sfx/Swoosh", false),
+        (nameof(Play), "Sfx/CountdownGo", false),
+        (nameof(Searching), "Sfx/ScanHum", true),
+        (nameof(Found), "Sfx/Complete", false),
+        (nameof(Roulette), "Sfx/RouletteRattle", true),
+        (nameof(RouletteStop), "Sfx/RouletteStop", false),
+        (nameof(CardTap), "Sfx/Pick", false),
+        (nameof(Coins), "Sfx/Coin", false),
+        (nameof(VsEnter), "Sfx/Whoosh", false),
+        (nameof(VsClash), "Sfx/Pop", false),
+        (nameof(VsText), "Sfx/TitleSting", false),
+        (nameof(VsTheme), "Sfx/Sparkle", false),
+        (nameof(VsBanner), "Sfx/Swoosh", false),
     ];
 }

@@ -16,7 +16,7 @@ public sealed partial class SelectionScene
 
     public void EventBtn()
     {
-        PlayHubSound(5);
+        PlayHubSound(HubSounds.PanelOpen);
         RM_Dim?.SetActive(true);
         if (EventScreen == null) return;
         EventScreen.SetActive(true);
@@ -29,7 +29,7 @@ public sealed partial class SelectionScene
 
     public void CloseEvent_Btn()
     {
-        PlayHubSound(7);
+        PlayHubSound(HubSounds.PanelClose);
         EventScreen?.GetComponent<CanvasGroup>()?.Fade(0, 0.48f);
         StartCoroutine(EventsAfter(0.5, () =>
         {
@@ -42,7 +42,7 @@ public sealed partial class SelectionScene
     public void Join_Btn(GameObject? card)
     {
         if (card == null) return;
-        PlayHubSound(10);
+        PlayHubSound(HubSounds.Join);
         card.SetActive(true);
         BarsOnTop(true, true, EventCardBarOrder);
         ShowPlusButtons(false);
@@ -54,7 +54,7 @@ public sealed partial class SelectionScene
     private IEnumerator<Wait?> SlideCardIn(GameObject card)
     {
         yield return Wait.Seconds(0.05);
-        PlayHubSound(11);
+        PlayHubSound(HubSounds.CardSlide);
         yield return Wait.Seconds(0.1);
         if (card.Child(7) is { } content && card.Child(9) is { } inside)
             content.Transform.MoveLocalX(inside.Transform.LocalPosition.X, 0.5f).Ease(Ease.OutBack);
@@ -71,7 +71,7 @@ public sealed partial class SelectionScene
     public void CloseEventScrn(GameObject? card)
     {
         if (card == null) return;
-        PlayHubSound(12);
+        PlayHubSound(HubSounds.CardClose);
         if (card.Child(7) is { } content && card.Child(8) is { } outside)
             content.Transform.MoveLocalX(outside.Transform.LocalPosition.X, 0.35f);
         if (EventUnlocked(card))
@@ -84,6 +84,24 @@ public sealed partial class SelectionScene
             card.SetActive(false);
             BarsNormal();
             ShowPlusButtons(true);
+        }));
+    }
+
+    /// <summary>An event card's back button and Esc: the card goes and the events list it came from comes back.</summary>
+    public void BackToEvents(GameObject? card)
+    {
+        if (card == null) return;
+        CloseEventScrn(card);
+        StartCoroutine(EventsAfter(0.38, () =>
+        {
+            RM_Dim?.SetActive(true);
+            if (EventScreen == null) return;
+            EventScreen.SetActive(true);
+            if (EventScreen.GetComponent<CanvasGroup>() is { } group)
+            {
+                group.Alpha = 0;
+                group.Fade(1, 0.3f);
+            }
         }));
     }
 

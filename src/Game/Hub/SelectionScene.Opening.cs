@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Saving;
 
 namespace RunwayRivals.Game.Hub;
@@ -19,7 +20,7 @@ public sealed partial class SelectionScene
     protected override void Start()
     {
         World.Input.MultiTouchEnabled = false;
-        AutoScroll(AvatarScroll, 0f, 1f, 0f);
+        AutoScroll(Profile?.AvatarScroll, 0f, 1f, 0f);
 
         if (World.Store.Get(SaveKeys.MusicState) == "on")
         {
@@ -100,5 +101,5 @@ public sealed partial class SelectionScene
     }
 
     /// <summary>Opens the store page from the build settings, only when it is a web address.</summary>
-    private void OpenRatePage() => WebLinks.Open(World, World.Services.Find<GameSettings>()?.RateLink);
+    private void OpenRatePage() => Helper.Instance(World)?.CallBackRateLink();
 }

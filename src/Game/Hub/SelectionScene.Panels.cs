@@ -13,7 +13,7 @@ public sealed partial class SelectionScene
     public void Store_Btn()
     {
         if (Store_Panel == null) return;
-        PlayHubSound(8);
+        PlayHubSound(HubSounds.Shine);
         Store_Panel.SetActive(true);
         RM_Dim?.SetActive(true);
         if (Store_Panel.GetComponent<CanvasGroup>() is { } group)
@@ -29,13 +29,13 @@ public sealed partial class SelectionScene
         yield return Wait.Seconds(0.3);
         if (Store_Panel?.Child(1) is { } content && In_TPPanel != null)
             content.Transform.MoveLocalY(In_TPPanel.Transform.LocalPosition.Y, 0.3f);
-        PlayHubSound(9);
+        PlayHubSound(HubSounds.SlideIn);
     }
 
     public void StoreClose_Btn()
     {
         if (Store_Panel == null) return;
-        PlayHubSound(7);
+        PlayHubSound(HubSounds.PanelClose);
         Store_Panel.GetComponent<CanvasGroup>()?.Fade(0f, 0.45f);
         StartCoroutine(HideStore());
     }
@@ -51,7 +51,7 @@ public sealed partial class SelectionScene
 
     public void MiniGame_Btn()
     {
-        PlayHubSound(16);
+        PlayHubSound(HubSounds.Found);
         StartCoroutine(After(1.0, () => World.Scenes.Load(SceneRoutes.MiniGames)));
     }
 

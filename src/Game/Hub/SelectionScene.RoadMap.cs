@@ -16,7 +16,7 @@ public sealed partial class SelectionScene
 
     public void RoadMap_Btn()
     {
-        PlayHubSound(13);
+        PlayHubSound(HubSounds.MapOpen);
         if (RoadMap == null) return;
         RoadMap.SetActive(true);
         RM_Dim?.SetActive(true);
@@ -31,7 +31,7 @@ public sealed partial class SelectionScene
     private IEnumerator<Wait?> OpenRoadMap()
     {
         yield return Wait.Seconds(0.3);
-        PlayHubSound(9);
+        PlayHubSound(HubSounds.SlideIn);
         if (RoadMap?.Child(1) is { } content && In_RoadMap != null)
             content.Transform.MoveLocalY(In_RoadMap.Transform.LocalPosition.Y, 0.35f);
         yield return Wait.Seconds(0.35);
@@ -42,7 +42,7 @@ public sealed partial class SelectionScene
 
     public void CloseMap_Btn()
     {
-        PlayHubSound(4);
+        PlayHubSound(HubSounds.Ok);
         if (RoadMap == null) return;
         RoadMap.GetComponent<CanvasGroup>()?.Fade(0f, 0.45f);
         StartCoroutine(CloseRoadMap());

@@ -6,9 +6,9 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
-using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Hub.Versus;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -24,7 +24,7 @@ public sealed partial class SelectionScene
 
     private Image? BarFill => LoadingBar?.Child(0)?.GetComponent<Image>();
 
-    private GameObject? PlayButton => SelectionScene_Object?.Child(4);
+    internal GameObject? PlayButton => SelectionScene_Object?.Child(4);
 
     private static string SavedName(RunwayRivals.Engine.World world) => PlayerName.Saved(world.Store);
 
@@ -105,7 +105,7 @@ public sealed partial class SelectionScene
     /// <summary>The selection panel's play button.</summary>
     public void VSScene_StartBtn()
     {
-        PlayHubSound(14);
+        PlayHubSound(HubSounds.Play);
         if (PlayButton is { } play)
         {
             if (play.GetComponent<Button>() is { } button) button.Interactable = false;
@@ -216,7 +216,7 @@ public sealed partial class SelectionScene
         rival?.Transform.MoveLocal(Vector2.Zero, 0.8f).Ease(Ease.InBack);
 
         yield return Wait.Seconds(0.8);
-        PlayHubSound(21);
+        PlayHubSound(HubSounds.VsEnter);
         playerCard?.SetActive(true);
         rivalCard?.SetActive(true);
 
@@ -225,7 +225,7 @@ public sealed partial class SelectionScene
         rivalCard?.Transform.MoveLocal(new Vector2(-1.03f, 7.87f), 0.3f).Ease(Ease.Linear);
 
         yield return Wait.Seconds(0.3);
-        PlayHubSound(22);
+        PlayHubSound(HubSounds.VsClash);
         playerCard?.Child(1)?.Transform.Scale(new Vector2(2.8f, 3.65f), 0.25f).Ease(Ease.Linear);
         rivalCard?.Child(1)?.Transform.Scale(new Vector2(2.8f, 3.65f), 0.25f).Ease(Ease.Linear);
         VersusEffects.Play(vs.Child(5));
@@ -241,10 +241,10 @@ public sealed partial class SelectionScene
 
         yield return Wait.Seconds(0.26);
         vs.Child(4)?.Transform.Scale(1.147392f, 0.32f).Ease(Ease.OutBack);
-        PlayHubSound(25);
+        PlayHubSound(HubSounds.VsBanner);
 
         yield return Wait.Seconds(0.22);
-        PlayHubSound(23);
+        PlayHubSound(HubSounds.VsText);
         var badges = vs.Child(3);
         badges?.Child(0)?.Transform.Scale(1.9f, 0.25f).Ease(Ease.Linear);
         badges?.Child(0)?.Transform.MoveLocal(new Vector2(-0.77f, 0.06f), 0.25f).Ease(Ease.Linear);
@@ -252,7 +252,7 @@ public sealed partial class SelectionScene
         badges?.Child(1)?.Transform.MoveLocal(new Vector2(0.56f, -0.83f), 0.25f).Ease(Ease.Linear);
 
         yield return Wait.Seconds(0.2);
-        PlayHubSound(24);
+        PlayHubSound(HubSounds.VsTheme);
         vs.Child(2)?.Child(1)?.SetActive(true);
 
         yield return Wait.Seconds(0.1);

@@ -4,10 +4,9 @@ using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core.Desktop;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Game.Hub.Popups;
 using RunwayRivals.Game.Core.Money;
-using RunwayRivals.Game.Hub.Road;
 
 namespace RunwayRivals.Game.Hub;
 
@@ -22,14 +21,13 @@ public sealed partial class SelectionScene : Component
 
     public GameObject? ScreenRT;
     public GameObject? SelectionScene_Object;
-    public GameObject? ProfilePanel, IconProfile, AvatarPanel, ErrorPanel, ErrorDimScr, PP_In, PP_Out;
-    public InputField? EditField;
-    public ScrollView? AvatarScroll;
     public GameObject? Themeobject;
     public GameObject? EventScreen;
     public GameObject? RoadMap, RM_Dim, In_RoadMap, Out_RoadMap;
     public ScrollView? Map_Scroll;
     public GameObject? Store_Panel, In_TPPanel, Out_TPPanel;
+    /// <summary>The store panel's packs.</summary>
+    public Economy.Store.StoreScript? Store;
     public GameObject? VsScreen;
     public List<string> RandomChar_Name = new();
     public GameObject? CashBar, GemBar, TrophyBar, StoreCashBar, StoreGemBar;

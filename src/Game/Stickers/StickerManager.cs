@@ -41,6 +41,15 @@ public sealed partial class StickerManager : Component
 
     public static List<GameObject> StackList => _stackList ??= [];
 
+    /// <summary>Forgets the last run's screen, count, stack and result (a new world starts).</summary>
+    internal static void ForgetRun()
+    {
+        instance = null;
+        counter = 0;
+        _stackList = null;
+        _levelFlag = null;
+    }
+
     /// <summary>Empty while playing, then "pass" or "fail".</summary>
     public static string LevelFlag
     {

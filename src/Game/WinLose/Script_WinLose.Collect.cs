@@ -60,6 +60,7 @@ public sealed partial class Script_WinLose
         Btns?.Child(0)?.Transform.Scale(1f, 0.65f).Ease(Ease.OutBack).Delay(0.15f);
         Play(WinLoseSounds.ExtraTimeHint);
         DealPanel?.SetActive(true);
+        DealPanel?.GetComponent<DealsScript>()?.Start_fun();
         if (_outcome == BattleOutcome.Lost && LosePu != null)
         {
             LosePu.SetActive(true);

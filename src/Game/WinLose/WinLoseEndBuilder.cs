@@ -62,11 +62,7 @@ public static class WinLoseEndBuilder
     {
         var deal = b.Ui.Image(b.Canvas, "DealPanel", "Kit/Panel", new Vector2(940, 250), Anchors.Center, new Vector2(0, -330));
         deal.RaycastTarget = false;
-        b.Ui.Image(deal.GameObject, "Icon", "GameUi/Store/Deal", new Vector2(210, 210), Anchors.Left, new Vector2(135, 6)).RaycastTarget = false;
-        var title = b.Ui.Label(deal.GameObject, "Title", "Today's deals", new Vector2(600, 80), 60, UiFactory.Pink, Anchors.Center, new Vector2(110, 40));
-        title.Wrap = false;
-        b.Ui.Label(deal.GameObject, "Message", "Fresh bundles of cash and gems land in the store soon!", new Vector2(600, 100), 38, UiFactory.Ink, Anchors.Center, new Vector2(110, -40), bold: false);
-        deal.GameObject.AddComponent(new DealsScript { CashBar = b.Screen.TopCashBar, GemBar = b.Screen.TopGemBar });
+        Economy.Deals.DealCardsBuilder.Build(b.Ui, deal.GameObject, new Vector2(940, 250), b.Screen.TopCashBar, b.Screen.TopGemBar);
         deal.GameObject.SetActive(false);
         return deal.GameObject;
     }

@@ -91,11 +91,11 @@ public static class WinLoseResultBuilder
     {
         var go = b.Canvas.CreateChild("WinConfetti");
         go.Transform.LocalPosition = new Vector2(0, 700);
-        var emitter = go.AddComponent<ParticleEmitter>();
-        ParticlePresets.Confetti(emitter, b.Ui.Sprite("Kit/Confetti"));
-        emitter.PlayOnAwake = false;
-        emitter.SortingLayer = SortingLayers.Ui;
-        emitter.SortingOrder = 21;
-        return emitter;
+        return ParticlePresets.Confetti(go.AddComponent<ParticleEmitter>(), b.Ui.Sprite("Kit/Confetti"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 21,
+        });
     }
 }

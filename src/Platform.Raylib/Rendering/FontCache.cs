@@ -16,19 +16,32 @@ internal sealed class FontCache : IDisposable
     private readonly Dictionary<int, SdfFont?> _fonts = [];
     private readonly Dictionary<int, Task<SdfFont.Atlas?>> _building = [];
     private readonly Dictionary<(int FontId, int Page), SdfFont?> _pages = [];
+    private readonly Dictionary<(int FontId, int Page), Task<SdfFont.Atlas?>> _pageBuilds = [];
     private readonly Dictionary<int, TrueTypeTables?> _tables = [];
 
-    /// <summary>The atlas that draws a character of the font: the main one, a page of the font or of a fallback, or the main one's "?".</summary>
+    /// <summary>
+    /// The atlas that draws a character of the font: the main one, a page of the font or of a fallback, or the
+    /// main one's "?". Null while the page is still being rasterised and <see cref="WaitForBuild"/> is off: the
+    /// character is left out of that frame, its room kept (<see cref="AdvanceEm"/>).
+    /// </summary>
     public SdfFont? AtlasFor(EngineFont font, SdfFont main, int codepoint)
     {
         if (main.Has(codepoint) || codepoint == ' ') return main;
         foreach (var face in Faces(font))
         {
             if (Tables(face)?.HasGlyph(codepoint) != true) continue;
-            var page = Page(face, codepoint >> PageBits);
+            if (!TryPage(face, codepoint >> PageBits, out var page)) return null;
             if (page != null && page.Has(codepoint)) return page;
         }
         return main;
+    }
+
+    /// <summary>The advance of a character in the first face that has it, in ems; 0.5 when none has it.</summary>
+    public float AdvanceEm(EngineFont font, int codepoint)
+    {
+        foreach (var face in Faces(font))
+            if (Tables(face) is { } tables && tables.HasGlyph(codepoint) && tables.TryGetAdvance(codepoint, out var advance)) return advance;
+        return 0.5f;
     }
 
     private IEnumerable<EngineFont> Faces(EngineFont font)
@@ -43,14 +56,32 @@ internal sealed class FontCache : IDisposable
         return tables;
     }
 
-    private SdfFont? Page(EngineFont face, int page)
+    // Rasterising a page takes a good part of a second, so it runs on a worker and is uploaded once done.
+    private bool TryPage(EngineFont face, int page, out SdfFont? atlas)
     {
-        if (_pages.TryGetValue((face.Id, page), out var atlas)) return atlas;
-        var first = page << PageBits;
-        var built = SdfFont.Build(face, Enumerable.Range(first, 1 << PageBits));
+        var key = (face.Id, page);
+        if (_pages.TryGetValue(key, out atlas)) return true;
+        if (!_pageBuilds.TryGetValue(key, out var building))
+        {
+            var first = page << PageBits;
+            _pageBuilds[key] = building = Task.Run(() => SdfFont.Build(face, Enumerable.Range(first, 1 << PageBits)));
+        }
+        if (!WaitForBuild && !building.IsCompleted) return false;
+        _pageBuilds.Remove(key);
+        SdfFont.Atlas? built = null;
+        try
+        {
+            built = building.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"font {face.Name}: letters from U+{page << PageBits:X4} could not be prepared: {e.Message}");
+        }
         atlas = built == null ? null : SdfFont.Upload(built);
-        _pages[(face.Id, page)] = atlas;
-        return atlas;
+        if (built != null)
+            Log.Debug($"font {face.Name}: letters from U+{page << PageBits:X4} ready ({built.Glyphs.Count} glyphs, {built.Width}x{built.Height})");
+        _pages[key] = atlas;
+        return true;
     }
 
     /// <summary>Starts building a font's atlas in the background, so its first text does not stall a frame.</summary>
@@ -99,6 +130,18 @@ internal sealed class FontCache : IDisposable
         _fonts.Clear();
         foreach (var page in _pages.Values) page?.Dispose();
         _pages.Clear();
+        foreach (var t in _pageBuilds.Values)
+        {
+            try
+            {
+                t.Wait();
+            }
+            catch (AggregateException)
+            {
+                // The window is closing: a page that failed no longer matters.
+            }
+        }
+        _pageBuilds.Clear();
         foreach (var t in _building.Values)
         {
             try

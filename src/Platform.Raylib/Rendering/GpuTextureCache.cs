@@ -9,7 +9,8 @@ namespace RunwayRivals.Platform.Raylib.Rendering;
 /// GPU copies of engine textures, keyed by texture id. A copy is uploaded on first use and refreshed when the
 /// texture's version moves on. Static art gets mipmaps so it stays smooth when drawn small; a texture that has
 /// changed once is treated as live (painted layers) and skips them, since rebuilding mipmaps every frame is costly.
-/// A copy is released once its texture has been collected.
+/// A copy is released once its texture has been collected. Art that can read its pixels again (from the disk cache)
+/// drops its CPU copy once uploaded, and after a scene change its GPU copy too when the new scene has not drawn it.
 /// </summary>
 internal sealed class GpuTextureCache : IDisposable
 {
@@ -23,6 +24,26 @@ internal sealed class GpuTextureCache : IDisposable
     private long _frame;
 
     public int Count => _entries.Count;
+
+    /// <summary>Bytes of the uploaded copies, mip levels included.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Largest mip levels left out of art that can be read again: a window smaller than the art was made for never
+    /// samples them. Changing it lets go of those copies, so they come back at the new detail when next drawn.
+    /// </summary>
+    public int SkipLevels
+    {
+        get => _skipLevels;
+        set
+        {
+            if (value == _skipLevels) return;
+            _skipLevels = value;
+            ReleaseUnused(0);
+        }
+    }
+
+    private int _skipLevels;
 
     /// <summary>Called once per drawn frame; releases copies of collected textures now and then.</summary>
     public void BeginFrame()
@@ -53,19 +74,51 @@ internal sealed class GpuTextureCache : IDisposable
         return e.GlId;
     }
 
-    private unsafe Entry Upload(EngineTexture texture)
+    /// <summary>Whether the texture's GPU copy may lack its largest levels (so a draw should say how much detail it samples).</summary>
+    public bool MaySkipLevels(EngineTexture texture) =>
+        _skipLevels > 0 && _entries.TryGetValue(texture.Id, out var e) && e.Skip > 0;
+
+    /// <summary>
+    /// Uploads the texture again with the levels a draw at <paramref name="sampledLevel"/> needs, when its copy
+    /// left them out (GL picks the nearest level); returns the GPU id to draw with.
+    /// </summary>
+    public uint EnsureDetail(EngineTexture texture, float sampledLevel)
+    {
+        if (!_entries.TryGetValue(texture.Id, out var e) || e.GlId == 0) return 0;
+        if (!(sampledLevel < e.Skip - 0.5f)) return e.GlId;
+        var skip = Math.Clamp((int)MathF.Floor(sampledLevel + 0.5f), 0, e.Skip - 1);
+        Rlgl.UnloadTexture(e.GlId);
+        Bytes -= e.Bytes;
+        var again = Upload(texture, skip);
+        _entries[texture.Id] = again;
+        return again.GlId;
+    }
+
+    private Entry Upload(EngineTexture texture) => Upload(texture, _skipLevels);
+
+    private unsafe Entry Upload(EngineTexture texture, int skipLevels)
     {
         // Mipmaps are built here rather than by the driver: a software GL renders them with draws into the texture,
         // after which every later draw reading it waits on the rasterizer.
         var withMipmaps = WantsMipmaps(texture);
         var levels = 1;
         var data = texture.Pixels;
-        if (withMipmaps && !PreparedMipmaps.TryTake(texture, out data, out levels))
-            data = MipChain.Build(texture.Pixels, texture.Width, texture.Height, out levels);
+        var skip = withMipmaps && texture.CanReleasePixels ? Math.Min(skipLevels, MipChain.LevelCount(texture.Width, texture.Height) - 1) : 0;
+        int width = texture.Width, height = texture.Height, offset = 0;
+        if (withMipmaps && PreparedMipmaps.TryTake(texture, out var prepared, out var preparedLevels))
+        {
+            // Prepared with every level: start at the first one kept.
+            (data, levels) = (prepared, preparedLevels - skip);
+            for (var i = 0; i < skip; i++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2)) offset += width * height * 4;
+        }
+        else if (withMipmaps)
+        {
+            data = MipChain.Build(texture.Pixels, texture.Width, texture.Height, skip, out levels, out width, out height);
+        }
         uint id;
         fixed (byte* p = data)
         {
-            id = Rlgl.LoadTexture(p, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
+            id = Rlgl.LoadTexture(p + offset, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
         var e = new Entry(new WeakReference<EngineTexture>(texture))
         {
@@ -73,12 +126,17 @@ internal sealed class GpuTextureCache : IDisposable
             Version = texture.Version,
             CheckedFrame = _frame,
             HasMipmaps = levels > 1,
+            Skip = skip,
+            Bytes = id == 0 ? 0 : levels > 1 ? data.Length - offset : (long)width * height * 4,
         };
+        Bytes += e.Bytes;
         if (id == 0)
         {
             Log.Error($"texture {texture} could not be uploaded to the GPU; it will not be drawn");
             return e;
         }
+        // The GPU copy is the one drawn from now on; the pixels can be read again should anyone want them.
+        texture.ReleasePixels();
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         ApplyFilter(e, texture.Filter);
@@ -109,19 +167,43 @@ internal sealed class GpuTextureCache : IDisposable
         Rlgl.TextureParameters(e.GlId, Rlgl.TEXTURE_MIN_FILTER, min);
     }
 
+    /// <summary>
+    /// Frees the GPU copies of art that can be read again and that has not been drawn in the last
+    /// <paramref name="frames"/> frames (the scene that drew it has closed); a later draw uploads it anew.
+    /// </summary>
+    public int ReleaseUnused(int frames)
+    {
+        _dead.Clear();
+        foreach (var (id, e) in _entries)
+        {
+            if (_frame - e.CheckedFrame < frames) continue;
+            if (!e.Texture.TryGetTarget(out var texture) || texture.CanReleasePixels) _dead.Add(id);
+        }
+        Unload(_dead);
+        return _dead.Count;
+    }
+
+    private void Unload(List<int> ids)
+    {
+        foreach (var id in ids)
+        {
+            var e = _entries[id];
+            if (e.GlId != 0) Rlgl.UnloadTexture(e.GlId);
+            Bytes -= e.Bytes;
+            _entries.Remove(id);
+        }
+    }
+
     private void Sweep()
     {
         _dead.Clear();
         foreach (var (id, e) in _entries)
         {
-            if (!e.Texture.TryGetTarget(out _)) _dead.Add(id);
+            if (!e.Texture.TryGetTarget(out var texture)) _dead.Add(id);
+            // Read again since the upload (a hit test, say): the GPU copy is still the one drawn.
+            else if (texture.HasPixels) texture.ReleasePixels();
         }
-        foreach (var id in _dead)
-        {
-            var e = _entries[id];
-            if (e.GlId != 0) Rlgl.UnloadTexture(e.GlId);
-            _entries.Remove(id);
-        }
+        Unload(_dead);
     }
 
     public void Dispose()
@@ -140,6 +222,8 @@ internal sealed class GpuTextureCache : IDisposable
         public int Version;
         public long CheckedFrame;
         public bool HasMipmaps;
+        public long Bytes;
+        public int Skip;
         public EngineTextureFilter Filter;
     }
 }

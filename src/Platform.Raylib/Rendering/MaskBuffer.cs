@@ -16,6 +16,9 @@ internal sealed class MaskBuffer : IDisposable
     public uint TextureId => _target.Texture.Id;
     public bool IsValid => _target.Id != 0;
 
+    /// <summary>Bytes of the target (colour and depth), 0 before it is first made.</summary>
+    public long Bytes => IsValid ? (long)Width * Height * 8 : 0;
+
     /// <summary>Makes sure the target matches the letterbox size; returns false when it cannot be created.</summary>
     public bool EnsureSize(int width, int height)
     {

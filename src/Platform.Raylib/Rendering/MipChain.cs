@@ -10,17 +10,41 @@ internal static class MipChain
     public static int LevelCount(int width, int height) => 1 + (int)Math.Floor(Math.Log2(Math.Max(width, height)));
 
     /// <summary>Level 0 (a copy of <paramref name="rgba"/>) followed by every smaller level.</summary>
-    public static byte[] Build(byte[] rgba, int width, int height, out int levels)
+    public static byte[] Build(byte[] rgba, int width, int height, out int levels) =>
+        Build(rgba, width, height, 0, out levels, out _, out _);
+
+    /// <summary>
+    /// The chain without its <paramref name="skipLevels"/> largest levels (never all of them): level
+    /// <paramref name="skipLevels"/>, of <paramref name="baseWidth"/> x <paramref name="baseHeight"/>, comes first.
+    /// </summary>
+    public static byte[] Build(byte[] rgba, int width, int height, int skipLevels, out int levels, out int baseWidth, out int baseHeight)
     {
-        levels = LevelCount(width, height);
+        var all = LevelCount(width, height);
+        skipLevels = Math.Clamp(skipLevels, 0, all - 1);
+        levels = all - skipLevels;
+        // The skipped levels are made one from the other; only the last of them feeds the chain.
+        ReadOnlySpan<byte> top = rgba;
+        int tw = width, th = height;
+        for (var i = 0; i + 1 < skipLevels; i++)
+        {
+            var (hw, hh) = (Math.Max(1, tw / 2), Math.Max(1, th / 2));
+            var half = new byte[hw * hh * 4];
+            Halve(top, tw, th, half, hw, hh);
+            top = half;
+            (tw, th) = (hw, hh);
+        }
+        baseWidth = skipLevels == 0 ? tw : Math.Max(1, tw / 2);
+        baseHeight = skipLevels == 0 ? th : Math.Max(1, th / 2);
+
         var total = 0L;
-        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
+        for (int i = 0, w = baseWidth, h = baseHeight; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
         var chain = new byte[total];
-        rgba.AsSpan().CopyTo(chain);
+        if (skipLevels == 0) top.CopyTo(chain);
+        else Halve(top, tw, th, chain.AsSpan(0, baseWidth * baseHeight * 4), baseWidth, baseHeight);
 
         var srcOffset = 0;
-        int sw = width, sh = height;
-        var dstOffset = width * height * 4;
+        int sw = baseWidth, sh = baseHeight;
+        var dstOffset = baseWidth * baseHeight * 4;
         for (var level = 1; level < levels; level++)
         {
             var dw = Math.Max(1, sw / 2);

@@ -43,6 +43,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private ShaderProgram? _program;
     private uint _screenFramebuffer;
     private int _maskPasses;
+    private int _textureSwitches;
+    private long _coveredPixels;
+    private uint _lastBoundTexture;
     private bool _disposed;
 
     public RaylibRenderer()
@@ -83,15 +86,30 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         set => _fonts.WaitForBuild = value;
     }
 
+    /// <summary>
+    /// Says that another scene has opened: a few frames later, art it has not drawn by then gives up its GPU copy
+    /// (it is read again from the disk cache if drawn later).
+    /// </summary>
+    public void SceneChanged() => _framesToRelease = SceneSettleFrames;
+
+    /// <summary>Frames a new scene draws before the art of the one before is let go.</summary>
+    private const int SceneSettleFrames = 3;
+
+    private int _framesToRelease = -1;
+
     public void Draw(DrawList list)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         // Anything drawn through raylib before us goes first.
         Rlgl.DrawRenderBatchActive();
         _geometry = MeasureFrame(list);
+        _textures.SkipLevels = DetailSkip(_geometry.View.Height);
         _textures.BeginFrame();
         _batch.DrawCalls = 0;
         _maskPasses = 0;
+        _textureSwitches = 0;
+        _coveredPixels = 0;
+        _lastBoundTexture = 0;
         BeginPass(list);
         try
         {
@@ -104,7 +122,63 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             EndPass();
         }
         if (SoftBars) _backdrop.Refresh(_geometry, _screenFramebuffer);
-        LastFrame = new RenderStats(list.SortedCount, _batch.DrawCalls, _maskPasses, _textures.Count);
+        if (_framesToRelease >= 0 && _framesToRelease-- == 0)
+        {
+            var released = _textures.ReleaseUnused(SceneSettleFrames);
+            Log.Debug($"renderer: released {released} textures the new scene does not draw");
+        }
+        LastFrame = new RenderStats(list.SortedCount, _batch.DrawCalls, _maskPasses, _textures.Count, _textureSwitches, _coveredPixels,
+            _textures.Bytes + TextureOps.GpuRenderTargets.Bytes + _mask.Bytes);
+    }
+
+    /// <summary>The art is made for a view 1,920 pixels high; each halving of the view leaves out one more mip level.</summary>
+    private const int ArtViewHeight = 1920;
+
+    private static int DetailSkip(int viewHeight) =>
+        viewHeight <= 0 ? 0 : Math.Max(0, (int)Math.Floor(Math.Log2(ArtViewHeight / (double)viewHeight) + 1e-6));
+
+    private readonly Vertex[] _cropQuad = new Vertex[4];
+
+    /// <summary>Texels around a painted area whose colour still reaches the screen through bilinear filtering.</summary>
+    private const float PaintedMargin = 2;
+
+    /// <summary>
+    /// Cuts a quad (TL, BL, BR, TR, upright texture coordinates, one colour) showing a render target down to the
+    /// part that may have been painted, into <see cref="_cropQuad"/>; false when nothing is left out.
+    /// </summary>
+    private bool CropToPainted(ReadOnlySpan<Vertex> quad, Texture texture, Engine.Rendering.TextureOps.PaintRect painted)
+    {
+        var (uv0, uv1) = (quad[0].Uv, quad[2].Uv);
+        if (!(uv1.X > uv0.X) || !(uv1.Y > uv0.Y) || quad[1].Uv != new Vector2(uv0.X, uv1.Y) || quad[3].Uv != new Vector2(uv1.X, uv0.Y)) return false;
+        var color = quad[0].Color;
+        if (quad[1].Color != color || quad[2].Color != color || quad[3].Color != color) return false;
+        var u0 = Math.Max(uv0.X, (painted.X - PaintedMargin) / texture.Width);
+        var v0 = Math.Max(uv0.Y, (painted.Y - PaintedMargin) / texture.Height);
+        var u1 = Math.Min(uv1.X, (painted.Right + PaintedMargin) / texture.Width);
+        var v1 = Math.Min(uv1.Y, (painted.Bottom + PaintedMargin) / texture.Height);
+        if (u0 <= uv0.X && v0 <= uv0.Y && u1 >= uv1.X && v1 >= uv1.Y) return false;
+        // Corners at fractions (s across, t down) of the original quad, which is a parallelogram.
+        var (tl, across, down) = (quad[0].Position, quad[3].Position - quad[0].Position, quad[1].Position - quad[0].Position);
+        Vector2 At(float u, float v) => tl + across * ((u - uv0.X) / (uv1.X - uv0.X)) + down * ((v - uv0.Y) / (uv1.Y - uv0.Y));
+        if (u1 <= u0 || v1 <= v0) u1 = u0 = v1 = v0 = 0;
+        _cropQuad[0] = new Vertex(At(u0, v0), new Vector2(u0, v0), color);
+        _cropQuad[1] = new Vertex(At(u0, v1), new Vector2(u0, v1), color);
+        _cropQuad[2] = new Vertex(At(u1, v1), new Vector2(u1, v1), color);
+        _cropQuad[3] = new Vertex(At(u1, v0), new Vector2(u1, v0), color);
+        return true;
+    }
+
+    /// <summary>The mip level the GPU picks for a quad (TL, BL, BR, TR): log2 of texels per framebuffer pixel.</summary>
+    private float SampledLevel(ReadOnlySpan<Vertex> quad, Texture texture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var ppu = _geometry.PixelsPerUnit;
+        var across = (quad[3].Position - quad[0].Position).Length() * ppu;
+        var down = (quad[1].Position - quad[0].Position).Length() * ppu;
+        if (!(across > 0) || !(down > 0)) return float.MaxValue;
+        var texelsAcross = ((quad[3].Uv - quad[0].Uv) * size).Length() / across;
+        var texelsDown = ((quad[1].Uv - quad[0].Uv) * size).Length() / down;
+        return MathF.Log2(MathF.Max(texelsAcross, texelsDown));
     }
 
     private static FrameGeometry MeasureFrame(DrawList list)
@@ -212,6 +286,8 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             }
 
             if (c.VertexCount <= 0 || c.VertexStart < 0 || c.VertexStart + c.VertexCount > vertices.Length) continue;
+            // A painted layer nobody has painted on yet adds nothing under alpha or additive blending.
+            if (c.Blend != EngineBlend.Multiply && TextureOps.GpuRenderTargets.IsBlank(c.Texture)) continue;
             uint textureId;
             if (c.Texture == null) textureId = whiteId;
             else if (ReferenceEquals(c.Texture, lastTexture)) textureId = lastTextureId;
@@ -222,9 +298,20 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 lastTextureId = textureId;
             }
             if (textureId == 0) continue;
+            if (c.Kind == DrawKind.Quads && c.Texture != null && _textures.MaySkipLevels(c.Texture))
+            {
+                // Drawn larger than the skipped levels allow: upload the detail this draw samples.
+                textureId = _textures.EnsureDetail(c.Texture, SampledLevel(vertices.Slice(c.VertexStart, 4), c.Texture));
+                lastTextureId = textureId;
+                if (textureId == 0) continue;
+            }
 
             var state = new RenderState(textureId, c.Blend, scissor, variant);
             var span = vertices.Slice(c.VertexStart, c.VertexCount);
+            if (c.Kind == DrawKind.Quads && c.VertexCount == 4 && c.Blend != EngineBlend.Multiply
+                && TextureOps.GpuRenderTargets.Painted(c.Texture) is { } painted && CropToPainted(span, c.Texture!, painted))
+                span = _cropQuad;
+            _coveredPixels += CoverageMeter.Pixels(_geometry, span, c.Kind, _scissors[scissor]);
             if (c.Kind == DrawKind.Quads) _batch.AddQuads(span, state, _flush);
             else _batch.AddTriangles(span, state, _flush);
         }
@@ -332,7 +419,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         {
             var cp = rune.Value;
             if (cp < 32) continue;
-            var atlas = cp < 256 ? main : _fonts.AtlasFor(c.Font, main, cp) ?? main;
+            var atlas = cp < 256 ? main : _fonts.AtlasFor(c.Font, main, cp);
+            if (atlas == null)
+            {
+                pen += _fonts.AdvanceEm(c.Font, cp) * c.FontSize + c.Spacing;
+                continue;
+            }
             var g = atlas.Glyph(cp);
             var scale = c.FontSize / atlas.EmPixels;
             if (cp != ' ' && g.Width > 0 && g.Height > 0)
@@ -347,6 +439,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 var bl = origin + right * x0 + down * y1;
                 var br = origin + right * x1 + down * y1;
                 var tr = origin + right * x1 + down * y0;
+                _coveredPixels += (long)((x1 - x0) * (y1 - y0) * _geometry.PixelsPerUnit * _geometry.PixelsPerUnit);
                 _batch.AddQuad(
                     new Vertex(tl, new Vector2(g.U0, g.V0), color),
                     new Vertex(bl, new Vector2(g.U0, g.V1), color),
@@ -396,7 +489,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 }
             }
         }
-        if (!_hasApplied || s.TextureId != _applied.TextureId) Rlgl.EnableTexture(s.TextureId);
+        if (!_hasApplied || s.TextureId != _applied.TextureId)
+        {
+            Rlgl.EnableTexture(s.TextureId);
+            if (s.TextureId != _lastBoundTexture) _textureSwitches++;
+            _lastBoundTexture = s.TextureId;
+        }
         if (!_toMask && (!_hasApplied || s.Scissor != _applied.Scissor))
         {
             var r = _scissors[s.Scissor];

@@ -26,7 +26,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
     private Shader _scribble;
     private bool _loaded;
     private int _paintColor, _paintAlpha, _paintCutoff, _paintFactor;
-    private int _scribbleColor, _scribbleAlpha, _scribbleCutoff, _scribbleSource, _scribbleCoverage, _scribbleMask;
+    private int _scribbleColor, _scribbleAlpha, _scribbleCutoff, _scribbleSource, _scribbleCoverage, _scribbleMask, _scribbleSoftness;
 
     public GpuTextureOps(RaylibRenderer renderer) => _textures = renderer.Textures;
 
@@ -37,8 +37,8 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        // The CPU pixels stay empty: the renderer draws the GL texture registered below.
-        var texture = new EngineTexture(name, width, height) { Filter = filter };
+        // The renderer draws the GL texture registered below; CPU pixels (all empty) are made only if someone asks.
+        var texture = new EngineTexture(name, width, height, () => new byte[width * height * 4]) { Filter = filter };
         var rt = new RenderTexture(texture, mipmaps);
         unsafe
         {
@@ -59,6 +59,8 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         return rt;
     }
 
+    public bool IsBlank(EngineTexture texture) => GpuRenderTargets.IsBlank(texture);
+
     public void Release(RenderTexture target)
     {
         if (target.IsReleased || target.Handle is not Target t) return;
@@ -76,6 +78,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.ClearScreenBuffers();
         End();
+        GpuRenderTargets.SetPainted(target.Texture, a == 0 ? GpuRenderTargets.Nothing : GpuRenderTargets.Whole(target.Texture));
     }
 
     public void Blit(EngineTexture source, RenderTexture target)
@@ -89,14 +92,62 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         var full = new PaintRect(0, 0, target.Width, target.Height);
         Quad(full, texture);
         Finish();
+        var painted = GpuRenderTargets.Painted(source) is { } p && source.Width == target.Width && source.Height == target.Height
+            ? p
+            : GpuRenderTargets.IsBlank(source) ? GpuRenderTargets.Nothing : full;
+        GpuRenderTargets.SetPainted(target.Texture, painted);
     }
 
     public void DrawTexture(RenderTexture target, PaintRect rect, EngineTexture? texture, Material material)
     {
-        if (material.IsDestroyed || rect.Width <= 0 || rect.Height <= 0 || !Begin(target, out _)) return;
+        if (material.IsDestroyed || rect.Width <= 0 || rect.Height <= 0) return;
+        var live = LiveArea(target, rect, material);
+        var before = GpuRenderTargets.Painted(target.Texture) ?? GpuRenderTargets.Whole(target.Texture);
+        if (GpuRenderTargets.IsEmpty(before) && material.Shader == PaintShaders.Scribble)
+        {
+            // Over an empty target a scribble draw leaves alpha 0 wherever its coverage has none, so only the
+            // covered part (and a margin for filtering) is drawn.
+            var part = GpuRenderTargets.Intersect(Grow(live, FilterMargin), rect);
+            if (GpuRenderTargets.IsEmpty(part)) return;
+            if (!Begin(target, out _)) return;
+            var scribbled = ApplyMaterial(material, target, texture);
+            Quad(part, scribbled, (part.X - rect.X) / rect.Width, (part.Y - rect.Y) / rect.Height,
+                (part.Right - rect.X) / rect.Width, (part.Bottom - rect.Y) / rect.Height);
+            Finish();
+            GpuRenderTargets.SetPainted(target.Texture, live);
+            return;
+        }
+        if (!Begin(target, out _)) return;
         var main = ApplyMaterial(material, target, texture);
         Quad(rect, main);
         Finish();
+        GpuRenderTargets.SetPainted(target.Texture, GpuRenderTargets.Union(before, live));
+    }
+
+    /// <summary>Texels around painted pixels whose (transparent) colour still reaches the screen through bilinear filtering.</summary>
+    private const float FilterMargin = 2;
+
+    private static PaintRect Grow(PaintRect r, float by) =>
+        GpuRenderTargets.IsEmpty(r) ? r : new PaintRect(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    /// <summary>
+    /// Where a draw over <paramref name="rect"/> can leave alpha above 0: the rect, cut to the target, and for a
+    /// scribble draw also to where its coverage and mask have alpha (they are sampled across the rect).
+    /// </summary>
+    private static PaintRect LiveArea(RenderTexture target, PaintRect rect, Material material)
+    {
+        var live = GpuRenderTargets.Intersect(rect, GpuRenderTargets.Whole(target.Texture));
+        if (material.Shader != PaintShaders.Scribble) return live;
+        foreach (var name in new[] { MaterialProps.RenderTex, MaterialProps.MaskTex })
+        {
+            // The target itself reads as white while drawn into; a plain texture may have alpha anywhere.
+            var read = material.GetTexture(name);
+            if (read == null || ReferenceEquals(read, target.Texture) || GpuRenderTargets.Painted(read) is not { } painted) continue;
+            var onRect = new PaintRect(rect.X + painted.X / read.Width * rect.Width, rect.Y + painted.Y / read.Height * rect.Height,
+                painted.Width / read.Width * rect.Width, painted.Height / read.Height * rect.Height);
+            live = GpuRenderTargets.Intersect(live, onRect);
+        }
+        return live;
     }
 
     public void DrawTriangleStrip(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material)
@@ -125,6 +176,20 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         Finish();
+        var before = GpuRenderTargets.Painted(target.Texture) ?? GpuRenderTargets.Whole(target.Texture);
+        GpuRenderTargets.SetPainted(target.Texture, GpuRenderTargets.Union(before, LiveArea(target, Bounds(vertices), material)));
+    }
+
+    private static PaintRect Bounds(ReadOnlySpan<PaintVertex> vertices)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var v in vertices)
+        {
+            min = Vector2.Min(min, v.Position);
+            max = Vector2.Max(max, v.Position);
+        }
+        return new PaintRect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X) - MathF.Floor(min.X) + 1, MathF.Ceiling(max.Y) - MathF.Floor(min.Y) + 1);
     }
 
     private static void Vertex(in PaintVertex v)
@@ -135,17 +200,17 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 
-    private static void Quad(PaintRect rect, uint texture)
+    private static void Quad(PaintRect rect, uint texture, float u0 = 0, float v0 = 0, float u1 = 1, float v1 = 1)
     {
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(texture);
         Rlgl.Color4ub(255, 255, 255, 255);
-        Corner(rect.X, rect.Y, 0, 0);
-        Corner(rect.X, rect.Bottom, 0, 1);
-        Corner(rect.Right, rect.Bottom, 1, 1);
-        Corner(rect.Right, rect.Bottom, 1, 1);
-        Corner(rect.Right, rect.Y, 1, 0);
-        Corner(rect.X, rect.Y, 0, 0);
+        Corner(rect.X, rect.Y, u0, v0);
+        Corner(rect.X, rect.Bottom, u0, v1);
+        Corner(rect.Right, rect.Bottom, u1, v1);
+        Corner(rect.Right, rect.Bottom, u1, v1);
+        Corner(rect.Right, rect.Y, u1, v0);
+        Corner(rect.X, rect.Y, u0, v0);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -168,6 +233,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
             Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleColor, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
             Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleAlpha, material.Alpha, ShaderUniformDataType.Float);
             Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleCutoff, material.Cutoff, ShaderUniformDataType.Float);
+            Raylib_cs.Raylib.SetShaderValue(_scribble, _scribbleSoftness, material.CoverageSoftness, ShaderUniformDataType.Float);
             Sampler(_scribble, _scribbleSource, Resolve(material.GetTexture(MaterialProps.SourceTex), target));
             Sampler(_scribble, _scribbleCoverage, Resolve(material.GetTexture(MaterialProps.RenderTex), target));
             Sampler(_scribble, _scribbleMask, Resolve(material.GetTexture(MaterialProps.MaskTex), target));
@@ -278,6 +344,7 @@ public sealed class GpuTextureOps : ITextureOps, IDisposable
         _scribbleSource = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uSource");
         _scribbleCoverage = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uCoverage");
         _scribbleMask = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uMask");
+        _scribbleSoftness = Raylib_cs.Raylib.GetShaderLocation(_scribble, "uSoftness");
     }
 
     /// <summary>

@@ -40,7 +40,7 @@ internal static class PaintShaderSources
         }
         """;
 
-    // The source picture where the coverage texture has alpha, limited by the mask (white when unset).
+    // The source picture where the coverage texture has alpha (read softly when asked), limited by the mask (white when unset).
     public const string Scribble = """
         #version 330
         in vec2 fragTexCoord;
@@ -51,12 +51,20 @@ internal static class PaintShaderSources
         uniform vec4 uColor;
         uniform float uAlpha;
         uniform float uCutoff;
+        uniform float uSoftness;
         out vec4 finalColor;
+        float coverage()
+        {
+            if (uSoftness <= 0.0) return texture(uCoverage, fragTexCoord).a;
+            vec2 d = 0.5 * uSoftness / vec2(textureSize(uCoverage, 0));
+            return 0.25 * (texture(uCoverage, fragTexCoord + vec2(-d.x, -d.y)).a + texture(uCoverage, fragTexCoord + vec2(d.x, -d.y)).a
+                + texture(uCoverage, fragTexCoord + vec2(-d.x, d.y)).a + texture(uCoverage, fragTexCoord + vec2(d.x, d.y)).a);
+        }
         void main()
         {
             vec4 c = texture(uSource, fragTexCoord);
             c.rgb *= uColor.rgb;
-            c.a *= texture(uCoverage, fragTexCoord).a * uAlpha * texture(uMask, fragTexCoord).a;
+            c.a *= coverage() * uAlpha * texture(uMask, fragTexCoord).a;
             if (c.a < uCutoff) discard;
             finalColor = clamp(c, 0.0, 1.0);
         }

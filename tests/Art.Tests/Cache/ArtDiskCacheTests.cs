@@ -88,6 +88,53 @@ public sealed class ArtDiskCacheTests : IDisposable
         Assert.Equal(sprite.Texture.Pixels, again.Texture.Pixels);
     }
 
+    [Fact]
+    public void An_opened_sprite_reads_its_pixels_only_when_asked_and_again_after_a_release()
+    {
+        var cache = new ArtDiskCache(_folder);
+        var sprite = SampleSprite("Dressup/Hair/Hair_3");
+        cache.Save(sprite);
+
+        Assert.True(cache.TryOpen("Dressup/Hair/Hair_3", () => throw new InvalidOperationException("no redraw wanted"), out var opened));
+        Assert.False(opened.Texture.HasPixels);
+        Assert.Equal((sprite.Pivot, sprite.PixelsPerUnit, sprite.Border), (opened.Pivot, opened.PixelsPerUnit, opened.Border));
+        Assert.Equal(sprite.Texture.Pixels, opened.Texture.Pixels);
+
+        Assert.True(opened.Texture.ReleasePixels());
+        Assert.False(opened.Texture.HasPixels);
+        Assert.Equal(sprite.Texture.Pixels, opened.Texture.Pixels);
+    }
+
+    [Theory]
+    [InlineData("flipped pixel byte")]
+    [InlineData("deleted")]
+    public void Pixels_damaged_after_opening_are_drawn_again(string damage)
+    {
+        var cache = new ArtDiskCache(_folder);
+        var sprite = SampleSprite("Kit/Panel");
+        cache.Save(sprite);
+        Assert.True(cache.TryOpen("Kit/Panel", () => sprite.Texture.Pixels, out var opened));
+
+        var file = cache.FileOf("Kit/Panel");
+        if (damage == "deleted") File.Delete(file);
+        else File.WriteAllBytes(file, Flip(File.ReadAllBytes(file), (int)new FileInfo(file).Length - 10));
+
+        Assert.Equal(sprite.Texture.Pixels, opened.Texture.Pixels);
+    }
+
+    [Fact]
+    public void A_painted_texture_keeps_its_pixels()
+    {
+        var cache = new ArtDiskCache(_folder);
+        cache.Save(SampleSprite("Kit/Panel"));
+        Assert.True(cache.TryOpen("Kit/Panel", () => [], out var opened));
+        opened.Texture.Pixels[0] ^= 0xFF;
+        opened.Texture.MarkChanged();
+
+        Assert.False(opened.Texture.ReleasePixels());
+        Assert.True(opened.Texture.HasPixels);
+    }
+
     private static byte[] Flip(byte[] bytes, int at)
     {
         var copy = (byte[])bytes.Clone();

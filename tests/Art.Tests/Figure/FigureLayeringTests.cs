@@ -1,3 +1,4 @@
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Art.Figure;
 
 namespace RunwayRivals.Art.Tests.Figure;
@@ -32,6 +33,9 @@ public sealed class FigureLayeringTests
     [InlineData(9, -3)]  // hands grip the bag
     [InlineData(24, -3)] // and the wand
     [InlineData(31, -3)]
+    [InlineData(26, -3)] // the slot hidden with a bag is held too
+    [InlineData(-2, 21)] // the spare face slots show over the head
+    [InlineData(-2, 22)]
     public void Layers_stack_as_they_should(int behind, int inFront)
     {
         Assert.True(Order(behind) < Order(inFront), $"{behind} ({Order(behind)}) should sort under {inFront} ({Order(inFront)})");
@@ -47,10 +51,10 @@ public sealed class FigureLayeringTests
 
     private static int Order(int slot) => slot switch
     {
-        -1 => FigureLayering.BodyOrder,
-        -2 => FigureLayering.HeadOrder,
-        -3 => FigureLayering.HandsOrder,
-        -4 => FigureLayering.EyeShadeOrderWhileLid,
+        -1 => FigureSorting.Body,
+        -2 => FigureSorting.Head,
+        -3 => FigureSorting.Hands,
+        -4 => FigureSorting.EyeShadeWhileLid,
         _ => FigureLayering.SlotOrder(slot),
     };
 }

@@ -28,6 +28,9 @@ public class ScriptParserTests
         { "focus off", new FocusCommand(1, false) },
         { "FOCUS On", new FocusCommand(1, true) },
         { "quit", new QuitCommand(1) },
+        { "clock +25h", new ClockCommand(1, TimeSpan.FromHours(25)) },
+        { "clock +61m", new ClockCommand(1, TimeSpan.FromMinutes(61)) },
+        { "clock +3D", new ClockCommand(1, TimeSpan.FromDays(3)) },
     };
 
     [Theory]
@@ -63,6 +66,10 @@ public class ScriptParserTests
     [InlineData("shot picture.jpg", "must end in .png")]
     [InlineData("dump progress.txt", "must end in .json")]
     [InlineData("quit now", "quit takes 0 arguments")]
+    [InlineData("clock 25h", "not a forward move")]
+    [InlineData("clock +0m", "not a forward move")]
+    [InlineData("clock +-5h", "not a forward move")]
+    [InlineData("clock +25y", "use d, h, m or s")]
     public void Rejects_a_bad_line_saying_why(string line, string reason)
     {
         var e = Assert.Throws<FormatException>(() => ScriptParser.ParseLine(line, 1));

@@ -69,6 +69,22 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Drag_from_takes_hold_of_an_object_once_it_has_stopped_moving()
+    {
+        var scene = new AutomationScene();
+        var puck = scene.World.CreateObject("Puck");
+        puck.Transform.Position = new System.Numerics.Vector2(-3, 0);
+        Engine.Tweening.TransformTweens.Move(puck.Transform, new System.Numerics.Vector2(3, 2), 0.5f);
+        var presses = puck.AddComponent<PressRecorder>().Presses;
+
+        var runner = scene.Run("drag-from Puck 540 960 0.2");
+
+        Assert.Equal(ScriptState.Completed, runner.State);
+        var rest = scene.World.Camera.WorldToScreen(new System.Numerics.Vector2(3, 2));
+        Assert.True(System.Numerics.Vector2.Distance(rest, presses[0]) < 1, $"pressed at {presses[0]}, the puck rests at {rest}");
+    }
+
+    [Fact]
     public void While_repeats_its_lines_until_the_object_is_gone_and_skips_them_when_it_is_not_there()
     {
         var scene = new AutomationScene();
@@ -106,6 +122,28 @@ public class ScriptRunnerTests
         var timeout = paused.Run("until Nowhere 2");
         Assert.Equal(ScriptState.Failed, timeout.State);
         Assert.InRange(paused.World.Time.UnscaledTime, 2 - 1e-4, 2 + 2 / 60.0 + 1e-4);
+    }
+
+    [Fact]
+    public void Clock_moves_the_wall_clock_forward_and_fails_on_a_clock_that_cannot_move()
+    {
+        var scene = new AutomationScene();
+        var start = new DateTime(2026, 12, 22, 10, 0, 0);
+        var clock = new Core.MovableWallClock(new FixedWallClock(start));
+        scene.World.Services.Set<Core.IWallClock>(clock);
+        Assert.Equal(ScriptState.Completed, scene.Run("clock +25h\nclock +61m").State);
+        Assert.Equal(start.AddHours(25).AddMinutes(61), clock.Now);
+
+        var fixedScene = new AutomationScene();
+        fixedScene.World.Services.Set<Core.IWallClock>(new FixedWallClock(start));
+        var runner = fixedScene.Run("clock +1h");
+        Assert.Equal(ScriptState.Failed, runner.State);
+        Assert.Contains("cannot be moved", runner.FailureMessage);
+    }
+
+    private sealed class FixedWallClock(DateTime now) : Core.IWallClock
+    {
+        public DateTime Now => now;
     }
 
     [Fact]
@@ -167,6 +205,16 @@ public class ScriptRunnerTests
         finally
         {
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    private sealed class PressRecorder : Engine.Objects.Component
+    {
+        public List<System.Numerics.Vector2> Presses { get; } = [];
+
+        protected internal override void Update()
+        {
+            if (World.Input.PointerPressedThisFrame) Presses.Add(World.Input.PointerScreen);
         }
     }
 }

@@ -128,18 +128,39 @@ public sealed class SoftwareTextureOpsTests
     [Fact]
     public void The_scribble_program_shows_the_source_where_the_coverage_has_alpha()
     {
+        var rt = RevealLeftHalf(Color.Blue, softness: 0f);
+        Assert.Equal((0, 255, 0, 255), At(rt, 1, 4));
+        Assert.Equal((0, 0, 255, 255), At(rt, 6, 4)); // no coverage: dropped by the cutoff
+    }
+
+    [Theory]
+    [InlineData(0f, 255, 0)]
+    [InlineData(1.5f, 159, 96)] // taps 0.75 texel either side: (1 + 0.25) / 2 and (0.75 + 0) / 2
+    public void Soft_coverage_shades_the_edge_of_a_hard_mask_and_keeps_its_inside(float softness, int edgeAlpha, int outsideAlpha)
+    {
+        var rt = RevealLeftHalf(Color.Clear, softness);
+
+        Assert.Equal(255, At(rt, 1, 4).A);
+        Assert.InRange(At(rt, 3, 4).A, edgeAlpha - 1, edgeAlpha + 1);
+        Assert.InRange(At(rt, 4, 4).A, outsideAlpha - 1, outsideAlpha + 1);
+        Assert.Equal(0, At(rt, 6, 4).A);
+    }
+
+    // A green source revealed through coverage over columns 0..3 (4..7 bare) onto a target of the given colour.
+    private RenderTexture RevealLeftHalf(Color background, float softness)
+    {
         var coverage = Target(Color.Clear);
         _ops.DrawTexture(coverage, new PaintRect(0, 0, 4, 8), null, Pen(BlendFactors.One, BlendFactors.Zero, Color.White));
         var reveal = new Material(PaintShaders.Scribble);
         reveal.SetFloat(MaterialProps.BlendSrc, BlendFactors.One);
         reveal.SetFloat(MaterialProps.BlendDst, BlendFactors.Zero);
         reveal.SetFloat(MaterialProps.Cutoff, 0.02f);
+        reveal.SetFloat(MaterialProps.CoverageSoftness, softness);
         reveal.SetTexture(MaterialProps.SourceTex, Texture.Solid("source", 8, 8, Color.Green));
         reveal.SetTexture(MaterialProps.RenderTex, coverage.Texture);
-        var rt = Target(Color.Blue);
+        var rt = Target(background);
         _ops.DrawTexture(rt, new PaintRect(0, 0, 8, 8), null, reveal);
-        Assert.Equal((0, 255, 0, 255), At(rt, 1, 4));
-        Assert.Equal((0, 0, 255, 255), At(rt, 6, 4)); // no coverage: dropped by the cutoff
+        return rt;
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using RunwayRivals.Game.Tests.Painting.Painters;
 using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Tests.Painting.Painters;
 
 namespace RunwayRivals.Game.Tests.Ads;
 

@@ -1,6 +1,7 @@
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Styling.Clock;
 
 namespace RunwayRivals.Game.Tests.Ads;
 

@@ -2,7 +2,7 @@ using RunwayRivals.Engine;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Game.Ads;
 
-namespace RunwayRivals.Game.Tests;
+namespace RunwayRivals.Game.Tests.Ads;
 
 /// <summary>Brings a test world's ads up the way a run does before its first screen asks for one.</summary>
 public static class AdsTestKit

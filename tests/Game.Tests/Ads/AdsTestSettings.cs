@@ -1,6 +1,6 @@
 using RunwayRivals.Game.Ads;
 
-namespace RunwayRivals.Game.Tests;
+namespace RunwayRivals.Game.Tests.Ads;
 
 /// <summary>Ad settings of the right forms for tests, whatever the shipped file holds.</summary>
 public static class AdsTestSettings

@@ -1,4 +1,5 @@
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Routing;
 
 namespace RunwayRivals.Game.Tests.Core;
 

@@ -3,9 +3,9 @@ using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Core.Hints;
 using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hints;
 using RunwayRivals.Game.Tests.Styling;
 
 namespace RunwayRivals.Game.Tests.Core;

@@ -58,7 +58,7 @@ public class HelpersTests
     [Fact]
     public void A_new_session_state_has_no_theme_no_opponent_and_no_transitions()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         var s = GameManager.Instance;
         Assert.Null(s.ThemeName);
         Assert.Null(s.RandomChar_Name);
@@ -73,7 +73,7 @@ public class HelpersTests
     [InlineData(4, 1)]
     public void Overlay_transitions_wrap_the_counter_at_four(int before, int after)
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         GameManager.Instance.BannerCount = before;
         GameManager.Instance.CountOverlayTransition();
         Assert.Equal(after, GameManager.Instance.BannerCount);

@@ -1,12 +1,12 @@
 using System.Numerics;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Battle;
-using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Hub;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Hub.Versus;
+using RunwayRivals.Game.Styling.Battle;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Makeup;
 using RunwayRivals.Game.Styling.Session;

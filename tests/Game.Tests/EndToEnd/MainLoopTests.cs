@@ -1,7 +1,7 @@
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Core.Hints;
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Hints;
 
 namespace RunwayRivals.Game.Tests.EndToEnd;
 

@@ -4,6 +4,7 @@ using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Match3;
 using RunwayRivals.Game.Match3.Screen;
+using RunwayRivals.Game.Tests.Ads;
 using Xunit;
 
 namespace RunwayRivals.Game.Tests.Match3;
@@ -69,6 +70,9 @@ public class MatchSceneTests
         Assert.True(host.Test.Find("MapPanel").ActiveInHierarchy);
         Assert.True(host.Test.Find("Level_2").GetComponent<Button>()!.Interactable);
         Assert.False(host.Test.Find("Level_3").GetComponent<Button>()!.Interactable);
+        host.Test.Tap(host.Test.Find("PlayNextBtn"));
+        Assert.Equal("Level 2", screen.CardTitle!.Text);
+        screen.CloseCard_Btn();
 
         // The same level passed again pays nothing more.
         screen.StartLevel(OneMove(30));
@@ -109,6 +113,7 @@ public class MatchSceneTests
         screen.TrySwap(A, B);
         host.Test.RunUntil(() => host.World.Find("ExtraMovesBtn") != null, 10);
         host.Test.Tap(host.Test.Find("ExtraMovesBtn"));
+        Assert.True(screen.AdNote!.ActiveInHierarchy);
         host.Test.RunFor(5);
         Assert.Equal(RunState.OutOfMoves, screen.Run!.State);
         Assert.Equal(0, screen.Run.MovesLeft);

@@ -7,6 +7,7 @@ using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Tests.Ads;
 using RunwayRivals.Game.WinLose;
 
 namespace RunwayRivals.Game.Tests.WinLose;
@@ -27,7 +28,7 @@ public sealed class RewardsHost
 
     public RewardsHost(int playerScore, int rivalScore, bool highDraws = false, Action<IKeyValueStore>? progress = null, AdsMode ads = AdsMode.Auto)
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         var world = new World(new WorldOptions
         {
             Scenes = GameSetup.CreateScenes(),

@@ -16,7 +16,7 @@ public sealed class BackendCrossCheckTests(WindowFixture fixture) : IDisposable
     private readonly GpuTextureOps _gpu = new(fixture.Window.Renderer);
     private readonly SoftwareTextureOps _cpu = new();
 
-    public static TheoryData<string> Scenes => new() { "solid segment", "stamps", "erasing", "scribble reveal", "blit and cutoff", "copy of a render texture" };
+    public static TheoryData<string> Scenes => new() { "solid segment", "stamps", "erasing", "scribble reveal", "blit and cutoff", "copy of a render texture", "soft scribble reveal" };
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -78,6 +78,7 @@ public sealed class BackendCrossCheckTests(WindowFixture fixture) : IDisposable
                 ops.DrawTexture(rt, new PaintRect(20, 4, 16, 16), SoftDot(16), eraser);
                 break;
             case "scribble reveal":
+            case "soft scribble reveal":
                 ops.Clear(rt, Color.Clear);
                 var coverage = ops.CreateRenderTexture("coverage", Size, Size, TextureFilter.Bilinear, false);
                 ops.Clear(coverage, Color.Clear);
@@ -86,6 +87,7 @@ public sealed class BackendCrossCheckTests(WindowFixture fixture) : IDisposable
                 reveal.SetFloat(MaterialProps.BlendSrc, BlendFactors.One);
                 reveal.SetFloat(MaterialProps.BlendDst, BlendFactors.Zero);
                 reveal.SetFloat(MaterialProps.Cutoff, 0.02f);
+                if (scene == "soft scribble reveal") reveal.SetFloat(MaterialProps.CoverageSoftness, 1.5f);
                 reveal.SetTexture(MaterialProps.SourceTex, Stripes());
                 reveal.SetTexture(MaterialProps.RenderTex, coverage.Texture);
                 ops.DrawTexture(rt, new PaintRect(0, 0, Size, Size), null, reveal);

@@ -54,6 +54,9 @@ public interface ITextureOps
 
     /// <summary>Draws independent triangles (three vertices each) in pixel coordinates with the material.</summary>
     void DrawTriangles(RenderTexture target, ReadOnlySpan<PaintVertex> vertices, Material material);
+
+    /// <summary>Whether a render texture is known to hold nothing but alpha 0; false when not known.</summary>
+    bool IsBlank(Texture texture) => false;
 }
 
 /// <summary>A rectangle in pixels, y downwards.</summary>
@@ -107,4 +110,6 @@ public static class MaterialProps
     public const string BlendDst = "_BlendDst";
     public const string CullMode = "_CullMode";
     public const string FactorA = "_FactorA";
+    /// <summary>Scribble only: the coverage is read as the mean of four taps this many texels apart (0: one tap), softening its edges.</summary>
+    public const string CoverageSoftness = "_CoverageSoftness";
 }

@@ -33,6 +33,7 @@ public sealed class Material
     public float Alpha => GetFloat(MaterialProps.Alpha, 1f);
     public float Cutoff => GetFloat(MaterialProps.Cutoff, 0f);
     public float FactorA => GetFloat(MaterialProps.FactorA, 1f);
+    public float CoverageSoftness => GetFloat(MaterialProps.CoverageSoftness, 0f);
     public int BlendSrc => (int)GetFloat(MaterialProps.BlendSrc, BlendFactors.SrcAlpha);
     public int BlendDst => (int)GetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
     public int CullMode => (int)GetFloat(MaterialProps.CullMode, CullModes.Back);

@@ -18,6 +18,9 @@ internal readonly struct Shading
     private readonly int _dst;
     private readonly Texture? _dropTexture;
     private readonly TextureSampler _dropSampler;
+    // Half the distance between soft coverage taps, in texture coordinates; zero for a single tap.
+    private readonly float _softU;
+    private readonly float _softV;
 
     public Shading(Material material, Texture? mainTexture, Texture target)
     {
@@ -33,6 +36,12 @@ internal readonly struct Shading
         _factorA = material.FactorA;
         _src = material.BlendSrc;
         _dst = material.BlendDst;
+        var softness = _scribble && _coverage.HasValue ? material.CoverageSoftness : 0f;
+        if (softness > 0 && float.IsFinite(softness))
+        {
+            _softU = softness * 0.5f / _coverage!.Value.Width;
+            _softV = softness * 0.5f / _coverage!.Value.Height;
+        }
         // Where the texture that scales the alpha (coverage for scribble, the drawn texture for paint) is empty, the
         // pixel's alpha is exactly 0 and a positive cutoff drops it: such pixels need not be visited at all.
         var drops = _cutoff > 0 && float.IsFinite(_alpha);
@@ -59,13 +68,13 @@ internal readonly struct Shading
     public void Shade(byte[] px, int i, Vector2 uv, Color vertex)
     {
         // Four alpha bytes tell that the pixel would come out with alpha exactly 0 and be cut off: no sampling.
-        if (_dropTexture != null && (_scribble || float.IsFinite(vertex.A)) && _dropSampler.FootprintEmpty(uv.X, uv.Y)) return;
+        if (_dropTexture != null && (_scribble || float.IsFinite(vertex.A)) && FootprintEmpty(uv.X, uv.Y)) return;
         if (_scribble ? ShadeScribble(px, i, uv.X, uv.Y) : _main == null && ShadeSolid(px, i, vertex.R, vertex.G, vertex.B, vertex.A)) return;
         Vector4 s;
         if (_scribble)
         {
             // Coverage first: most of a stroke buffer is empty, and then the source need not be read.
-            var cover = (_coverage?.Sample(uv.X, uv.Y).W ?? 1f) * _alpha;
+            var cover = CoverageAt(uv.X, uv.Y) * _alpha;
             if (_mask != null) cover *= _mask.Value.Sample(uv.X, uv.Y).W;
             if (cover < _cutoff) return;
             s = (_source?.Sample(uv.X, uv.Y) ?? Vector4.One) * _tint;
@@ -84,6 +93,25 @@ internal readonly struct Shading
         px[i + 1] = SoftwareTextureOps.ToByte(o.Y);
         px[i + 2] = SoftwareTextureOps.ToByte(o.Z);
         px[i + 3] = SoftwareTextureOps.ToByte(o.W);
+    }
+
+    /// <summary>How far from a pixel's own texture coordinate the drop test must look: the soft coverage's taps.</summary>
+    public (float U, float V) DropReach => (_softU, _softV);
+
+    private float CoverageAt(float u, float v)
+    {
+        if (!_coverage.HasValue) return 1f;
+        var c = _coverage.GetValueOrDefault();
+        if (_softU == 0 && _softV == 0) return c.SampleAlpha(u, v);
+        return 0.25f * (c.SampleAlpha(u - _softU, v - _softV) + c.SampleAlpha(u + _softU, v - _softV)
+            + c.SampleAlpha(u - _softU, v + _softV) + c.SampleAlpha(u + _softU, v + _softV));
+    }
+
+    private bool FootprintEmpty(float u, float v)
+    {
+        if (_softU == 0 && _softV == 0) return _dropSampler.FootprintEmpty(u, v);
+        return _dropSampler.FootprintEmpty(u - _softU, v - _softV) && _dropSampler.FootprintEmpty(u + _softU, v - _softV)
+            && _dropSampler.FootprintEmpty(u - _softU, v + _softV) && _dropSampler.FootprintEmpty(u + _softU, v + _softV);
     }
 
     /// <summary>Untextured paint: <see cref="ShadeSolid"/> can shade it from the vertex colour alone.</summary>
@@ -109,7 +137,7 @@ internal readonly struct Shading
     /// <summary>The scribble program one channel at a time, like <see cref="ShadeSolid"/>.</summary>
     private bool ShadeScribble(byte[] px, int i, float u, float v)
     {
-        var cover = (_coverage.HasValue ? _coverage.GetValueOrDefault().SampleAlpha(u, v) : 1f) * _alpha;
+        var cover = CoverageAt(u, v) * _alpha;
         if (_mask.HasValue) cover *= _mask.GetValueOrDefault().SampleAlpha(u, v);
         if (cover < _cutoff) return true;
         float r = 1f, g = 1f, b = 1f, a = 1f;

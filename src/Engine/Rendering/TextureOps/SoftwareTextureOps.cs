@@ -20,6 +20,8 @@ public sealed class SoftwareTextureOps : ITextureOps
 
     public void Release(RenderTexture target) => target.MarkReleased();
 
+    public bool IsBlank(Texture texture) => AlphaBounds.Known(texture) is { IsEmpty: true };
+
     public void Clear(RenderTexture target, Color color)
     {
         if (!Usable(target)) return;
@@ -103,17 +105,18 @@ public sealed class SoftwareTextureOps : ITextureOps
         else return area; // measuring a large texture would cost more than the draw
         if (bounds.IsEmpty) return AlphaBounds.Empty;
         int firstColumn = -1, lastColumn = -1, firstRow = -1, lastRow = -1;
+        var (reachU, reachV) = shading.DropReach;
         for (var i = 0; i < us.Length; i++)
         {
-            if (!sampler.ColumnsAt(us[i], out var lo, out var hi)) return area;
-            if (!bounds.OverlapsColumns(Math.Min(lo, hi), Math.Max(lo, hi))) continue;
+            if (!sampler.ColumnsAt(us[i] - reachU, out var lo, out var hi) || !sampler.ColumnsAt(us[i] + reachU, out var lo2, out var hi2)) return area;
+            if (!bounds.OverlapsColumns(Math.Min(Math.Min(lo, hi), Math.Min(lo2, hi2)), Math.Max(Math.Max(lo, hi), Math.Max(lo2, hi2)))) continue;
             if (firstColumn < 0) firstColumn = i;
             lastColumn = i;
         }
         for (var i = 0; i < vs.Length; i++)
         {
-            if (!sampler.RowsAt(vs[i], out var lo, out var hi)) return area;
-            if (!bounds.OverlapsRows(Math.Min(lo, hi), Math.Max(lo, hi))) continue;
+            if (!sampler.RowsAt(vs[i] - reachV, out var lo, out var hi) || !sampler.RowsAt(vs[i] + reachV, out var lo2, out var hi2)) return area;
+            if (!bounds.OverlapsRows(Math.Min(Math.Min(lo, hi), Math.Min(lo2, hi2)), Math.Max(Math.Max(lo, hi), Math.Max(lo2, hi2)))) continue;
             if (firstRow < 0) firstRow = i;
             lastRow = i;
         }

@@ -18,6 +18,9 @@ public readonly struct TextureSampler
         _point = texture.Filter == TextureFilter.Point;
     }
 
+    internal int Width => _width;
+    internal int Height => _height;
+
     public Vector4 Sample(float u, float v)
     {
         var fx = u * _width - 0.5f;

@@ -104,16 +104,8 @@ public sealed class Helper : Component
     public void CallBackMoreLink() => OpenLink(MoreGameLink);
     public void CallBackRateLink() => OpenLink(RateLink);
 
-    private void OpenLink(string url)
-    {
-        var links = World.Services.Find<IExternalLinks>();
-        if (links == null || url.Length == 0)
-        {
-            Log.Warning($"link '{url}' not opened: no browser access or no address set");
-            return;
-        }
-        links.Open(url);
-    }
+    /// <summary>Only web addresses open (see <see cref="WebLinks"/>); anything else is refused and logged.</summary>
+    private void OpenLink(string url) => WebLinks.Open(World, url);
 
     private void SetScaleNow(string name, Vector2 scale)
     {

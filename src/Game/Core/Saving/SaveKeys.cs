@@ -1,3 +1,5 @@
+using RunwayRivals.Game.Match3;
+
 namespace RunwayRivals.Game.Core.Saving;
 
 /// <summary>

@@ -27,7 +27,8 @@ public static class CrossPromoBuilder
         var picture = ui.Image(go, "CrossPromo", Games[1].Picture, new Vector2(150, 150), Anchors.Center, new Vector2(0, 14));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var title = ui.Label(go, "Title", Games[1].Title, new Vector2(210, 50), 30, Color.White, Anchors.Bottom, new Vector2(0, 18));
+        // Inside the 200-wide tile, outline included: long names shrink to fit.
+        var title = ui.Label(go, "Title", Games[1].Title, new Vector2(176, 46), 30, Color.White, Anchors.Bottom, new Vector2(0, 18));
         title.Outline = new TextOutline(HubPanelKit.Plum, 5);
         title.BestFit = true;
         title.MinFontSize = 18;

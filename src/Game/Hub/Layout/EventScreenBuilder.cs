@@ -30,7 +30,7 @@ public static class EventScreenBuilder
         foreach (var info in EventCatalogue.All)
         {
             var card = EventCard(b, info);
-            b.Hub.RegisterEscape(card, () => b.Hub.CloseEventScrn(card));
+            b.Hub.RegisterEscape(card, () => b.Hub.BackToEvents(card));
         }
     }
 
@@ -90,7 +90,7 @@ public static class EventScreenBuilder
         padlock.RaycastTarget = false;
         var open = ui.Image(row, "Open", "GameUi/Tick", new Vector2(74, 74), Anchors.Right, new Vector2(-140, 60));
         open.RaycastTarget = false;
-        row.AddComponent(new EventEntry { UnlockKey = info.CardName, Padlock = padlock.GameObject, OpenBadge = open.GameObject });
+        row.AddComponent(new EventEntry { UnlockKey = info.CardName, Padlock = padlock.GameObject, OpenBadge = open.GameObject, JoinLook = join.GetComponent<Image>() });
     }
 
     /// <summary>The event's picture: its theme card, or for Christmas a festive card drawn from the kit.</summary>
@@ -164,7 +164,7 @@ public static class EventScreenBuilder
         title.Outline = new TextOutline(Berry, 4);
         var back = ui.Button(card, "BackBtn", "", new Vector2(130, 130), () => { }, Anchors.TopLeft, new Vector2(100, -300), "GameUi/IconBack");
         back.OnClick.RemoveAll();
-        back.OnClick.Add(nameof(SelectionScene.CloseEventScrn), () => b.Hub.CloseEventScrn(card));
+        back.OnClick.Add(nameof(SelectionScene.BackToEvents), () => b.Hub.BackToEvents(card));
         var twinkles = ui.Stretch(card, "Twinkles");
         for (var n = 0; n < 6; n++)
         {

@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Match3;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -31,16 +32,18 @@ public static class HubBackgroundBuilder
 
         var drift = scene.CreateRoot("DriftingSparkles");
         drift.Transform.LocalPosition = new Vector2(0, -1);
-        var emitter = ParticlePresets.Sparkles(drift.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(11, 19));
-        emitter.SortingLayer = SortingLayers.Default;
-        emitter.RatePerSecond = 5;
-        emitter.LifetimeMin = 2.5f;
-        emitter.LifetimeMax = 4.5f;
-        emitter.SpeedMin = 0.15f;
-        emitter.SpeedMax = 0.45f;
-        emitter.StartSizeMin = 0.25f;
-        emitter.StartSizeMax = 0.6f;
-        emitter.Gravity = new Vector2(0, 0.08f);
+        var emitter = ParticlePresets.Sparkles(drift.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(11, 19)),
+            SortingLayer = SortingLayers.Default,
+            RatePerSecond = 5,
+            LifetimeMin = 2.5f,
+            LifetimeMax = 4.5f,
+            SpeedMin = 0.15f,
+            SpeedMax = 0.45f,
+            StartSizeMin = 0.25f,
+            StartSizeMax = 0.6f,
+            Gravity = new Vector2(0, 0.08f),
+        });
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RunwayRivals.Engine.Objects;
+using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
@@ -45,13 +46,15 @@ public static class HubMainBuilder
         StyleCaption(start.GameObject);
         start.Transform.Scale(1.06f, 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Id(IdleTweenId);
         var shine = start.GameObject.CreateChild("Shine");
-        var shineEmitter = Engine.Particles.ParticlePresets.Sparkles(shine.AddComponent<Engine.Particles.ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        shineEmitter.Shape = Engine.Particles.EmitterShape.Box(new Vector2(600, 170));
-        shineEmitter.RatePerSecond = 4;
-        // Drawn with the hub's own interface (over its button, under the shade and every pop-up).
-        shineEmitter.SortingLayer = SortingLayers.Ui;
-        shineEmitter.StartSizeMin = 0.3f;
-        shineEmitter.StartSizeMax = 0.6f;
+        ParticlePresets.Sparkles(shine.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(600, 170)),
+            RatePerSecond = 4,
+            // Drawn with the hub's own interface (over its button, under the shade and every pop-up).
+            SortingLayer = SortingLayers.Ui,
+            StartSizeMin = 0.3f,
+            StartSizeMax = 0.6f,
+        });
 
         ModeButton(b, "VoteBtn", "Vote", "Kit/Heart", "Kit/ButtonPurple", At(200, 1640), hub.Vote_fun, 0f);
         ModeButton(b, "DuelBtn", "Duel", "Kit/Star", "Kit/ButtonPurple", At(540, 1640), hub.Selectthebest_fun, 0.25f);

@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Economy.Store;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -51,29 +52,15 @@ public static class HubOverlaysBuilder
         hub.StoreCashBar = HubBars.Build(ui, content.GameObject, "StoreCashBar", Currency.Cash, "Cash", Anchors.Top, new Vector2(-150, -190), null);
         hub.StoreGemBar = HubBars.Build(ui, content.GameObject, "StoreGemBar", Currency.Gems, "Gem", Anchors.Top, new Vector2(150, -190), null);
 
-        var shelf = ui.Rect(content.GameObject, "Shelf", new Vector2(820, 560), Anchors.Center, new Vector2(0, 40));
-        string[] packs = ["GameUi/Store/CashPack_2", "GameUi/Store/Deal", "GameUi/Store/GemPack_2"];
-        for (var i = 0; i < packs.Length; i++)
-        {
-            var slot = ui.Image(shelf, "Pack" + i, "Kit/Panel", new Vector2(250, 300), Anchors.Center, new Vector2((i - 1) * 270, 40), Color.Hex("#FFE9F4"));
-            slot.RaycastTarget = false;
-            var art = ui.Image(slot.GameObject, "Art", packs[i], new Vector2(210, 210), Anchors.Center, new Vector2(0, 10));
-            art.RaycastTarget = false;
-            art.Color = new Color(1f, 1f, 1f, 0.85f);
-            var soon = ui.Image(slot.GameObject, "Soon", "GameUi/PriceTag", new Vector2(200, 70), Anchors.Bottom, new Vector2(0, 10));
-            soon.RaycastTarget = false;
-            ui.Label(soon.GameObject, "Text", "Soon", new Vector2(180, 60), 36, UiFactory.Ink).RaycastTarget = false;
-        }
-        var line = ui.Label(content.GameObject, "Message", "New cash and gem packs arrive soon.\nKeep winning battles to fill your purse!",
-            new Vector2(820, 170), 44, UiFactory.Ink, Anchors.Center, new Vector2(0, -330), bold: false);
-        line.RaycastTarget = false;
-        var sparkles = content.GameObject.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(800, 300));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 5;
+        var store = StoreShelfBuilder.Build(ui, panel, content.GameObject, new Vector2(0, -70), 860);
+        store.CashBar = hub.CashBar;
+        store.GemBar = hub.GemBar;
+        store.StoreCashBar = hub.StoreCashBar;
+        store.StoreGemBar = hub.StoreGemBar;
+        hub.Store = store;
+        ui.Label(content.GameObject, "Message", "Prices are for show: this build charges nothing.",
+            new Vector2(820, 60), 34, Color.Hex("#8A6F90"), Anchors.Bottom, new Vector2(0, 70), bold: false).RaycastTarget = false;
         ui.Button(content.GameObject, "CloseBtn", "", new Vector2(120, 120), hub.StoreClose_Btn, Anchors.TopRight, new Vector2(-20, -30), "GameUi/IconClose");
-        ui.Button(content.GameObject, "OkBtn", "Got it!", new Vector2(420, 140), hub.StoreClose_Btn, Anchors.Bottom, new Vector2(0, 120), "Kit/ButtonPink", 56);
 
         // The slide markers.
         var inMarker = ui.Rect(panel, "In_TPPanel", new Vector2(10, 10), Anchors.Center, new Vector2(0, StoreInY));
@@ -121,7 +108,10 @@ public static class HubOverlaysBuilder
             star.GetComponent<Image>()!.Greyscale = true;
         }
         var header = ui.Image(card.GameObject, "Header", "GameUi/Header", new Vector2(640, 150), Anchors.Top, new Vector2(0, 20));
-        ui.Label(header.GameObject, "Title", "Enjoying the runway?", new Vector2(580, 100), 50, Color.White, Anchors.Center, new Vector2(0, 8)).RaycastTarget = false;
+        // Within the ribbon's flat middle, shrunk to fit if need be.
+        var rateTitle = ui.Label(header.GameObject, "Title", "Enjoying the runway?", new Vector2(440, 90), 50, Color.White, Anchors.Center, new Vector2(0, 8));
+        rateTitle.RaycastTarget = false;
+        rateTitle.BestFit = true;
         ui.Label(card.GameObject, "Message", "Tap a star to rate Runway Rivals.", new Vector2(720, 100), 44, UiFactory.Ink,
             Anchors.Center, new Vector2(0, 90), bold: false).RaycastTarget = false;
         ui.Button(card.GameObject, "LaterBtn", "Later", new Vector2(300, 110), hub.RateLater_Btn, Anchors.Bottom, new Vector2(0, 80), "Kit/ButtonPurple", 46);
@@ -142,26 +132,20 @@ public static class HubOverlaysBuilder
         text.Outline = new TextOutline(Color.Hex("#4A1D4F"), 3f);
         ui.Label(overlay, "Tip", "Tip: match the theme to score big!", new Vector2(900, 70), 38, Color.White.WithAlpha(0.9f), Anchors.Bottom, new Vector2(0, 200), bold: false);
         var sparkles = overlay.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(1000, 1600));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 6;
+        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(1000, 1600)),
+            SortingLayer = SortingLayers.Overlay,
+            RatePerSecond = 6,
+        });
 
         // 5: continue, 6: today's deals.
         var cont = ui.Button(overlay, "ContinueBtn", "Tap to continue", new Vector2(600, 120), hub.TapContinue2_fun, Anchors.Bottom, new Vector2(0, 560), "Kit/ButtonGreen", 48);
         cont.OnClick.RemoveAll();
         var deals = ui.Image(overlay, "DealPanel", "GameUi/Popup", new Vector2(880, 560), Anchors.Center, new Vector2(0, 10));
-        string[] dealArt = ["GameUi/Store/CashPack_1", "GameUi/Store/Deal", "GameUi/Store/GemPack_1"];
-        string[] dealText = ["Cash", "Bundle", "Gems"];
-        for (var i = 0; i < 3; i++)
-        {
-            var entry = ui.Image(deals.GameObject, "Deal" + i, "Kit/Panel", new Vector2(250, 300), Anchors.Center, new Vector2((i - 1) * 270, -30), Color.Hex("#FFE9F4"));
-            entry.RaycastTarget = false;
-            ui.Image(entry.GameObject, "Art", dealArt[i], new Vector2(200, 200), Anchors.Center, new Vector2(0, 20)).RaycastTarget = false;
-            ui.Label(entry.GameObject, "Text", dealText[i], new Vector2(220, 60), 40, UiFactory.Ink, Anchors.Bottom, new Vector2(0, 36)).RaycastTarget = false;
-        }
+        Economy.Deals.DealCardsBuilder.BuildRow(ui, deals.GameObject);
         var header = ui.Image(deals.GameObject, "Header", "GameUi/Header", new Vector2(560, 130), Anchors.Top, new Vector2(0, 30));
-        ui.Label(header.GameObject, "Title", "Deals coming soon", new Vector2(500, 90), 46, Color.White, Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
+        ui.Label(header.GameObject, "Title", "Today's deals", new Vector2(500, 90), 46, Color.White, Anchors.Center, new Vector2(0, 6)).RaycastTarget = false;
         overlay.SetActive(false);
 
         var bar = ui.Image(b.PopupCanvas, "LoadingBar", "Kit/BarTrack", new Vector2(780, 70), Anchors.Bottom, new Vector2(0, 330));

@@ -3,6 +3,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Core.Effects;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
@@ -13,25 +15,6 @@ namespace RunwayRivals.Game.Hub.Layout;
 /// <summary>The pop-up controller with its second sound list, the settings, task and spin windows, and their hub buttons.</summary>
 public static class HubPopupsBuilder
 {
-    /// <summary>Object name and clip of each entry of the second sound list, in child order.</summary>
-    public static readonly (string Name, string Clip)[] SecondSounds =
-    [
-        ("SettingsOpen", "Sfx/Pop"),     // 0
-        ("SettingsClose", "Sfx/Whoosh"), // 1
-        ("Switch", "Sfx/Click"),         // 2
-        ("SpinOpen", "Sfx/Pop"),         // 3
-        ("EventsOpen", "Sfx/Swoosh"),    // 4
-        ("TasksOpen", "Sfx/Slide"),      // 5
-        ("TasksClose", "Sfx/Whoosh"),    // 6
-        ("BoxClaim", "Sfx/Unlock"),      // 7
-        ("Tooltip", "Sfx/Tick"),         // 8
-        ("CashFly", "Sfx/Coin"),         // 9
-        ("GemFly", "Sfx/Sparkle"),       // 10
-        ("FreeCash", "Sfx/Purchase"),    // 11
-        ("Gem", "Sfx/Gem"),              // 12
-    ];
-
-    public const int SpinTrophies = 13;
 
     public static void Build(HubBuild b)
     {
@@ -39,9 +22,11 @@ public static class HubPopupsBuilder
         var hub = b.Hub;
         var go = ui.Rect(b.PopupCanvas, "PUSelection", new Vector2(10, 10));
         var pop = go.AddComponent(new PUSelection { Hub = hub, ScreenEvent = hub.EventScreen });
+        // The hub's outside links (more games, rating, privacy policy) open through the scene utility.
+        go.AddComponent<Helper>();
 
         var sounds = go.CreateChild("Sound2_Obj");
-        foreach (var (name, clip) in SecondSounds) ui.Sound(sounds, name, clip);
+        foreach (var (name, clip) in PopupSounds.Table) ui.Sound(sounds, name, clip);
         pop.Sound2_Obj = sounds;
         var switches = go.AddComponent(new SoundSettingsPanel());
         for (var i = 0; i < sounds.Transform.ChildCount; i++) switches.Sounds.Add(sounds.Child(i)!.GetComponent<Engine.Audio.AudioSource>());
@@ -51,11 +36,11 @@ public static class HubPopupsBuilder
         pop.SoundPanel = SettingsPopup(ui, b.PopupCanvas, pop, out var rows);
         pop.SettingsPanel = rows;
         switches.SettingsPanel = rows;
-        TaskPanel(ui, b.PopupCanvas, pop);
+        var tasks = TaskPanel(ui, b.PopupCanvas, pop, hub);
         SpinPopup(ui, b.PopupCanvas, pop);
-        pop.SpinSoon_PU = SpinSoonPopup(ui, b.PopupCanvas, pop);
+        pop.Wheel = Economy.Wheel.WheelBuilder.Build(ui, b.PopupCanvas, pop.Setting_DM);
 
-        HubButtons(ui, b.Canvas, pop);
+        HubButtons(ui, b.Canvas, pop, tasks);
         WireRoadMap(b, pop, sounds);
         hub.RegisterEscape(pop.Setting_DM, () => CloseOpen(pop));
     }
@@ -64,7 +49,7 @@ public static class HubPopupsBuilder
     private static void CloseOpen(PUSelection pop)
     {
         if (pop.Spin_PU is { ActiveSelf: true }) pop.Cross_SpinPu();
-        else if (pop.SpinSoon_PU is { ActiveSelf: true }) pop.SpinSoonClose_Btn();
+        else if (pop.Wheel is { IsOpen: true }) pop.Wheel.Cross_Btn();
         else if (pop.TaskPanel_Obj is { ActiveSelf: true }) pop.Cross_TaskPanel();
         else if (pop.SoundPanel is { ActiveSelf: true } && pop.SettingsCard?.ClosePage() != true) pop.SettingClose_Btn();
     }
@@ -85,6 +70,10 @@ public static class HubPopupsBuilder
                 new SettingsButton("PolicyBtn", "Privacy", "Kit/ButtonPurple", pop.PrivacyPolicy_Btn),
             ], out rows);
         pop.SettingsCard.ClickSound = pop.Sound2_Obj?.Child(2)?.GetComponent<Engine.Audio.AudioSource>();
+        RunwayRivals.Game.Hints.ShowHintsAgainButton? hints = null;
+        var hintsButton = SettingsCardBuilder.GridButton(ui, pop.SettingsCard.Buttons!, new SettingsButton("ShowHintsBtn",
+            RunwayRivals.Game.Hints.ShowHintsAgainButton.Caption, "Kit/ButtonPink", () => hints?.Press()));
+        hints = hintsButton.GameObject.AddComponent<RunwayRivals.Game.Hints.ShowHintsAgainButton>();
         go.Transform.LocalScale = Vector2.Zero;
         go.SetActive(false);
         return go;
@@ -92,7 +81,7 @@ public static class HubPopupsBuilder
 
     // ----- daily tasks -----
 
-    private static void TaskPanel(UiFactory ui, GameObject parent, PUSelection pop)
+    private static Economy.Tasks.TaskScript TaskPanel(UiFactory ui, GameObject parent, PUSelection pop, SelectionScene hub)
     {
         pop.DummyIn_Task = HubPanelKit.Marker(ui, parent, "DummyIn_Task", new Vector2(0, -20), Vector2.One);
         pop.DummyOut_Task = HubPanelKit.Marker(ui, parent, "DummyOut_Task", HubPanelKit.ScreenOffset(110, 1040), Vector2.One);
@@ -100,21 +89,16 @@ public static class HubPopupsBuilder
         var go = card.GameObject;
         HubPanelKit.CloseCross(ui, go, "CloseTasks", pop.Cross_TaskPanel);
 
-        var days = ui.Rect(go, "Days", new Vector2(820, 200), Anchors.Top, new Vector2(0, -290));
-        for (var d = 0; d < 7; d++)
-        {
-            var x = (d - 3) * 112;
-            ui.Image(days, "Day" + (d + 1), d == 6 ? "CircleCash" : "Circle", new Vector2(100, 100), Anchors.Center, new Vector2(x, 20)).RaycastTarget = false;
-            ui.Label(days, "DayText", "Day " + (d + 1), new Vector2(110, 44), 28, HubPanelKit.Plum, Anchors.Center, new Vector2(x, -60), bold: false);
-        }
-        ui.Image(go, "Gift", "GameUi/Store/Deal", new Vector2(300, 300), Anchors.Center, new Vector2(0, -10)).RaycastTarget = false;
-        HubPanelKit.Text(ui, go, "Line", "Fresh tasks arrive every day.\nWin battles, come back tomorrow and fill your week with prizes!", new Vector2(760, 200), 42, new Vector2(0, -270));
-        ui.Button(go, "TasksOk", "Got it!", new Vector2(320, 120), pop.Cross_TaskPanel, Anchors.Bottom, new Vector2(0, 100), "Kit/ButtonGreen", 52);
+        var tasks = Economy.Tasks.TaskPanelBuilder.Build(ui, go, parent, pop.Sound2_Obj);
+        tasks.CashBar = hub.CashBar;
+        tasks.GemBar = hub.GemBar;
+        pop.TaskParticles = tasks.Particle_Obj;
 
         go.Transform.Position = pop.DummyOut_Task.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;
         go.SetActive(false);
         pop.TaskPanel_Obj = go;
+        return tasks;
     }
 
     // ----- spin -----
@@ -129,25 +113,12 @@ public static class HubPopupsBuilder
         var wheel = Wheel(ui, go, new Vector2(0, 90));
         wheel.GetComponent<Image>()!.Greyscale = true;
         ui.Image(wheel, "Lock", "GameUi/Lock", new Vector2(170, 170)).RaycastTarget = false;
-        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
+        HubPanelKit.Text(ui, go, "Line", $"The prize wheel unlocks at {RoadMapRow.SpinTrophies} trophies.\nWin battles to spin for free!", new Vector2(760, 150), 38, new Vector2(0, -250));
         ui.Button(go, "SpinOk", "OK", new Vector2(300, 120), pop.Cross_SpinPu, Anchors.Bottom, new Vector2(0, 95), "Kit/ButtonPink", 56);
         go.Transform.Position = pop.Out_SpinPu.Transform.Position;
         go.Transform.LocalScale = Vector2.Zero;
         go.SetActive(false);
         pop.Spin_PU = go;
-    }
-
-    private static GameObject SpinSoonPopup(UiFactory ui, GameObject parent, PUSelection pop)
-    {
-        var card = HubPanelKit.Card(ui, parent, "SpinSoon_PU", new Vector2(820, 980), "Lucky Spin");
-        var go = card.GameObject;
-        HubPanelKit.CloseCross(ui, go, "CloseSpinSoon", pop.SpinSoonClose_Btn);
-        Wheel(ui, go, new Vector2(0, 90));
-        HubPanelKit.Text(ui, go, "Line", "The wheel is getting its final polish.\nFree spins are coming very soon!", new Vector2(720, 150), 42, new Vector2(0, -250));
-        ui.Button(go, "SpinSoonOk", "Yay!", new Vector2(300, 120), pop.SpinSoonClose_Btn, Anchors.Bottom, new Vector2(0, 95), "Kit/ButtonPink", 56);
-        go.Transform.LocalScale = Vector2.Zero;
-        go.SetActive(false);
-        return go;
     }
 
     private static GameObject Wheel(UiFactory ui, GameObject card, Vector2 at)
@@ -161,16 +132,19 @@ public static class HubPopupsBuilder
 
     // ----- hub buttons -----
 
-    private static void HubButtons(UiFactory ui, GameObject canvas, PUSelection pop)
+    private static void HubButtons(UiFactory ui, GameObject canvas, PUSelection pop, Economy.Tasks.TaskScript tasks)
     {
-        HubPanelKit.MenuButton(ui, canvas, "TasksBtn", "GameUi/IconTasks", "Tasks", 110, 1040, pop.TaskPanel_Btn);
+        var tasksBtn = HubPanelKit.MenuButton(ui, canvas, "TasksBtn", "GameUi/IconTasks", "Tasks", 110, 1040, pop.TaskPanel_Btn);
+        Economy.Tasks.TaskPanelBuilder.Badge(ui, tasksBtn.GameObject, tasks);
 
         var free = HubPanelKit.MenuButton(ui, canvas, "FreeCashBtn", "GameUi/IconVideo", "+150", 970, 840, pop.RewardedVideo);
         ui.Image(free.GameObject, "Cash", "Cash", new Vector2(62, 62), Anchors.TopRight, new Vector2(-6, -22)).RaycastTarget = false;
-        var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"));
-        burst.PlayOnAwake = false;
-        burst.SortingLayer = SortingLayers.Ui;
-        burst.SortingOrder = 1000;
+        var burst = ParticlePresets.Coins(free.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Cash"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1000,
+        });
         pop.FreeCashBurst = burst;
 
         HubPanelKit.MenuButton(ui, canvas, "SettingsBtn", "GameUi/IconSettings", "Settings", 970, 1040, pop.Setting_Btn);

@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -27,7 +28,7 @@ public static class HubSceneBuilder
         var canvas = ui.Canvas(scene, "HubCanvas");
         var controller = scene.CreateRoot("SelectionScene").AddComponent<SelectionScene>();
         var selectionPanel = scene.CreateRoot("SelectionScene_Object");
-        var versus = scene.CreateRoot(Battle.Versus.VSScreen.ObjectName);
+        var versus = scene.CreateRoot(RunwayRivals.Game.Hub.Versus.VSScreen.ObjectName);
         var popups = ui.Canvas(scene, "PopupCanvas", PopupCanvasOrder);
 
         var b = new HubBuild { Scene = scene, Ui = ui, Canvas = canvas, PopupCanvas = popups, Hub = controller };
@@ -49,20 +50,12 @@ public static class HubSceneBuilder
         HubOverlaysBuilder.BuildRatePrompt(b);
         HubOverlaysBuilder.BuildLoading(b);
         Ads.AdTimerBuilder.Build(scene, ui, PopupCanvasOrder + 5);
-        versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingObj = controller.LoadingObj;
-        versus.GetComponent<Battle.Versus.VSScreen>()!.LoadingBar = controller.LoadingBar;
+        versus.GetComponent<RunwayRivals.Game.Hub.Versus.VSScreen>()!.LoadingObj = controller.LoadingObj;
+        versus.GetComponent<RunwayRivals.Game.Hub.Versus.VSScreen>()!.LoadingBar = controller.LoadingBar;
 
         BuildSounds(b);
-        controller.RandomChar_Name.AddRange(OpponentNames);
+        controller.RandomChar_Name.AddRange(OpponentNames.All);
     }
-
-    /// <summary>Opponent names the reveal draws from (at least 15).</summary>
-    public static readonly string[] OpponentNames =
-    [
-        "Glitter Gigi", "Velvet Vee", "Coco Catwalk", "Bella Blush", "Runway Rosa", "Sassy Suki", "Lulu Lashes",
-        "Diva Dani", "Posh Penny", "Kiki Couture", "Mimi Mascara", "Tiara Tess", "Zara Sparkle", "Nova Glam",
-        "Pearl Pose", "Holly Heels", "Roxy Ribbon", "Fifi Fringe",
-    ];
 
     private static void BuildMusic(Scene scene, UiFactory ui)
     {

@@ -5,13 +5,13 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
+using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
 /// <summary>The profile button of the top bar, the profile panel with the name field, the empty-name error and the avatar list.</summary>
 public static class ProfileBuilder
 {
-    public const int AvatarCount = 33;
     public const int OpenAvatars = 7;
     public const string FirstAvatarHint = "Next avatar unlock at 8";
 
@@ -22,21 +22,22 @@ public static class ProfileBuilder
     {
         var ui = b.Ui;
         var hub = b.Hub;
-        hub.IconProfile = ProfileButton(ui, b.Canvas, hub);
-        hub.PP_In = HubPanelKit.Marker(ui, b.PopupCanvas, "PP_In", new Vector2(0, 40), Vector2.One);
-        hub.PP_Out = HubPanelKit.Marker(ui, b.PopupCanvas, "PP_Out", HubPanelKit.ScreenOffset(95, 100), Vector2.Zero);
+        var profile = hub.Profile = hub.GameObject.AddComponent(new PlayerProfile { Hub = hub });
+        profile.IconProfile = ProfileButton(ui, b.Canvas, hub);
+        profile.PP_In = HubPanelKit.Marker(ui, b.PopupCanvas, "PP_In", new Vector2(0, 40), Vector2.One);
+        profile.PP_Out = HubPanelKit.Marker(ui, b.PopupCanvas, "PP_Out", HubPanelKit.ScreenOffset(95, 100), Vector2.Zero);
         // The hub dims behind the profile as it does behind every other pop-up.
         var dim = HubPanelKit.Dimmer(ui, b.PopupCanvas, "ProfileDim");
-        hub.ProfilePanel = ProfilePanel(ui, b.PopupCanvas, hub);
-        hub.ProfilePanel.AddComponent(new DimBehind { Dim = dim });
-        hub.ErrorDimScr = HubPanelKit.Dimmer(ui, b.PopupCanvas, "ErrorDimScr");
-        hub.ErrorPanel = ErrorPanel(ui, b.PopupCanvas, hub);
-        hub.AvatarPanel = AvatarPanel(ui, b.PopupCanvas, hub, out var scroll);
-        hub.AvatarScroll = scroll;
+        profile.ProfilePanel = ProfilePanel(ui, b.PopupCanvas, hub);
+        profile.ProfilePanel.AddComponent(new DimBehind { Dim = dim });
+        profile.ErrorDimScr = HubPanelKit.Dimmer(ui, b.PopupCanvas, "ErrorDimScr");
+        profile.ErrorPanel = ErrorPanel(ui, b.PopupCanvas, hub);
+        profile.AvatarPanel = AvatarPanel(ui, b.PopupCanvas, hub, out var scroll);
+        profile.AvatarScroll = scroll;
 
-        hub.RegisterEscape(hub.ProfilePanel, hub.CrossProfile_Btn);
-        hub.RegisterEscape(hub.ErrorPanel, hub.OkError_Btn);
-        hub.RegisterEscape(hub.AvatarPanel, hub.AvatarCross_Btn);
+        hub.RegisterEscape(profile.ProfilePanel, hub.CrossProfile_Btn);
+        hub.RegisterEscape(profile.ErrorPanel, hub.OkError_Btn);
+        hub.RegisterEscape(profile.AvatarPanel, hub.AvatarCross_Btn);
     }
 
     /// <summary>The round avatar button at the top left; child 3 shows the avatar.</summary>
@@ -49,7 +50,7 @@ public static class ProfileBuilder
         ui.Image(go, "Back", "Kit/Circle", new Vector2(134, 134), color: Color.Hex("#FFF6F2")).RaycastTarget = false;
         ui.Image(go, "Glow", "Kit/Glow", new Vector2(170, 170), color: Color.White.WithAlpha(0.35f)).RaycastTarget = false;
         ui.Image(go, "Ring", "Kit/Circle", new Vector2(126, 126), color: Color.Hex("#FFD6EA")).RaycastTarget = false;
-        ui.Image(go, "Avatar", SelectionScene.AvatarFolder + "Avatar_1", new Vector2(128, 128)).RaycastTarget = false;
+        ui.Image(go, "Avatar", PlayerProfile.AvatarFolder + "Avatar_1", new Vector2(128, 128)).RaycastTarget = false;
         var badge = ui.Image(go, "EditBadge", "GameUi/IconProfile", new Vector2(56, 56), Anchors.BottomRight, new Vector2(-12, 14));
         badge.RaycastTarget = false;
         return go;
@@ -66,7 +67,7 @@ public static class ProfileBuilder
 
         var frame = ui.Image(go, "AvatarFrame", "Kit/Circle", new Vector2(330, 330), Anchors.Top, new Vector2(0, -300), Color.Hex("#FF7DB8"));
         frame.GameObject.AddComponent<Button>().OnClick.Add(hub.AvatarEdit_Btn);
-        ui.Image(frame.GameObject, "Avatar", SelectionScene.AvatarFolder + "Avatar_1", new Vector2(300, 300)).RaycastTarget = false;
+        ui.Image(frame.GameObject, "Avatar", PlayerProfile.AvatarFolder + "Avatar_1", new Vector2(300, 300)).RaycastTarget = false;
         ui.Button(frame.GameObject, "ChangeAvatar", "Change", new Vector2(230, 96), hub.AvatarEdit_Btn, Anchors.Bottom, new Vector2(0, -10), "Kit/ButtonPurple", 40);
 
         var nameBox = ui.Image(go, "NameField", "Kit/Panel", new Vector2(560, 120), Anchors.Top, new Vector2(-50, -580));
@@ -76,11 +77,11 @@ public static class ProfileBuilder
         text.BestFit = true;
         text.MinFontSize = 30;
         var hint = ui.Label(nameBox.GameObject, "Placeholder", "Your name", new Vector2(500, 90), 50, HubPanelKit.Lilac, bold: false);
-        var refusal = ui.Label(nameBox.GameObject, "RefusedHint", SelectionScene.RefusedNameHint, new Vector2(760, 50), 32, UiFactory.Pink, Anchors.Bottom, new Vector2(0, -34), bold: false);
+        var refusal = ui.Label(nameBox.GameObject, "RefusedHint", PlayerProfile.RefusedNameHint, new Vector2(760, 50), 32, UiFactory.Pink, Anchors.Bottom, new Vector2(0, -34), bold: false);
         refusal.Wrap = false;
         refusal.BestFit = true;
         refusal.GameObject.SetActive(false);
-        hub.NameRefusedHint = refusal.GameObject;
+        hub.Profile!.NameRefusedHint = refusal.GameObject;
         var field = nameBox.GameObject.AddComponent(new InputField
         {
             TextLabel = text, Placeholder = hint, Interactable = false, CaretColor = UiFactory.Pink, CharacterLimit = PlayerName.Longest,
@@ -91,7 +92,7 @@ public static class ProfileBuilder
             hub.OnEndedit_fun();
             hub.EndEdit();
         };
-        hub.EditField = field;
+        hub.Profile!.EditField = field;
         ui.Button(go, "NameEditBtn", "Edit", new Vector2(170, 110), hub.NameInput, Anchors.Top, new Vector2(300, -580), "Kit/ButtonPink", 44);
 
         HubPanelKit.CloseCross(ui, go, "CloseProfile", hub.CrossProfile_Btn);
@@ -112,7 +113,7 @@ public static class ProfileBuilder
         HubPanelKit.Text(ui, go, "Tip", "Win battles to earn trophies and unlock new avatars!", new Vector2(760, 110), 40, new Vector2(0, -470));
 
         go.Transform.LocalScale = Vector2.Zero;
-        go.Transform.Position = hub.PP_Out!.Transform.Position;
+        go.Transform.Position = hub.Profile!.PP_Out!.Transform.Position;
         go.SetActive(false);
         return go;
     }
@@ -162,13 +163,13 @@ public static class ProfileBuilder
 
         const int columns = 4;
         const float columnPitch = 190, rowPitch = 162;
-        var rows = (AvatarCount + columns - 1) / columns;
-        var contentHeight = ListWindowHeight - SelectionScene.AvatarListTop;
+        var rows = (Avatars.Count + columns - 1) / columns;
+        var contentHeight = ListWindowHeight - PlayerProfile.AvatarListTop;
         var content = window.CreateChild("Content");
         var contentRect = content.AddComponent(new RectTransform { Size = new Vector2(780, contentHeight), Pivot = new Vector2(0.5f, 0) });
-        content.Transform.LocalPosition = new Vector2(0, SelectionScene.AvatarListTop);
+        content.Transform.LocalPosition = new Vector2(0, PlayerProfile.AvatarListTop);
         var top = contentHeight - (contentHeight - rows * rowPitch) / 2;
-        for (var n = 0; n < AvatarCount; n++)
+        for (var n = 0; n < Avatars.Count; n++)
         {
             var x = (n % columns - (columns - 1) / 2f) * columnPitch;
             var y = top - (n / columns + 0.5f) * rowPitch;
@@ -186,9 +187,9 @@ public static class ProfileBuilder
     /// <summary>Entry n: its frame image, the avatar at child 0 and the lock at child 1; the first seven are open.</summary>
     private static void AvatarEntry(UiFactory ui, GameObject content, SelectionScene hub, int n, Vector2 at)
     {
-        var frame = ui.Image(content, "Avatar (" + (n + 1) + ")", SelectionScene.AvatarNotSelected, new Vector2(152, 152));
+        var frame = ui.Image(content, "Avatar (" + (n + 1) + ")", PlayerProfile.AvatarNotSelected, new Vector2(152, 152));
         frame.GameObject.Transform.LocalPosition = at;
-        var picture = ui.Image(frame.GameObject, "Picture", SelectionScene.AvatarFolder + "Avatar_" + (n + 1), new Vector2(124, 124));
+        var picture = ui.Image(frame.GameObject, "Picture", PlayerProfile.AvatarFolder + "Avatar_" + (n + 1), new Vector2(124, 124));
         picture.RaycastTarget = false;
         var lockIcon = ui.Image(frame.GameObject, "Lock", "GameUi/Lock", new Vector2(64, 64), Anchors.BottomRight, new Vector2(-24, 24));
         lockIcon.RaycastTarget = false;
@@ -198,5 +199,6 @@ public static class ProfileBuilder
         var open = n < OpenAvatars;
         button.Interactable = open;
         lockIcon.GameObject.SetActive(!open);
+        frame.GameObject.AddComponent(new LockedAvatarTap { Hub = hub, Padlock = lockIcon.GameObject });
     }
 }

@@ -18,9 +18,10 @@ namespace RunwayRivals.Game.Hub.Layout;
 /// </summary>
 public static class RoadMapBuilder
 {
-    public const float ContentHeight = 7200;
+    // Room above the champion's trophy, so scrolled to the top it shows below the frame.
+    public const float ContentHeight = 7500;
     /// <summary>Where the track's origin sits in the content, so the dot's heights land inside it.</summary>
-    public const float TrackOffset = 3000;
+    public const float TrackOffset = 2850;
     public const float MapWindowHeight = 1640;
     public const float FrameInY = 810, FrameOutY = 1230;
     public const float StartHeight = -6360, FinishHeight = 520;
@@ -53,7 +54,7 @@ public static class RoadMapBuilder
         var order = (b.PopupCanvas.GetComponent<Canvas>()?.SortingOrder ?? 0) + 1;
         road.CashFly = Fly(ui, panel, "CashFly", "Cash", order);
         road.GemFly = Fly(ui, panel, "GemFly", "Gem", order);
-        road.UserIconsPanel = hub.AvatarPanel?.Child(3)?.Child(0);
+        road.UserIconsPanel = hub.Profile?.AvatarPanel?.Child(3)?.Child(0);
 
         ui.Image(panel, "Vignette", "Kit/Glow", new Vector2(1400, 600), Anchors.Bottom, new Vector2(0, -200), Color.Hex("#C39BFF55")).RaycastTarget = false;
         panel.SetActive(false);
@@ -159,6 +160,8 @@ public static class RoadMapBuilder
             Segment(ui, segments, "Line" + (box + 1), "GameUi/Trophy", NumberText.Format(row.TrophiesNeeded),
                 new Vector2(0, row.DotHeight - 165), "GameUi/Counter", new Vector2(side * 108, 165), new Vector2(150, 20), "Kit/BarTrack");
         }
+        // The last box's own milestone already reads 30: the finish needs no second one.
+        segments.Child(1)!.SetActive(false);
         // The upper part of the path appears once the map has slid open.
         for (var n = SelectionScene.FirstHiddenSegment; n <= SelectionScene.LastHiddenSegment; n++) segments.Child(n)!.SetActive(false);
         return segments;
@@ -208,6 +211,7 @@ public static class RoadMapBuilder
             claim.Transform.LocalScale = RoadMap.ClaimRestScale;
             claim.GameObject.AddComponent<LoopingBounce>();
             claim.GameObject.SetActive(false);
+            box.AddComponent(new StatusPlateRule { Plate = plate.GameObject, Claim = claim.GameObject });
 
             Tooltip(ui, box, row);
 
@@ -248,9 +252,9 @@ public static class RoadMapBuilder
 
     private static void Finish(UiFactory ui, GameObject track)
     {
-        var crown = ui.Image(track, "FinishTrophy", "GameUi/Trophy", new Vector2(230, 230), Anchors.Center, new Vector2(0, FinishHeight + 60));
+        var crown = ui.Image(track, "FinishTrophy", "GameUi/Trophy", new Vector2(230, 230), Anchors.Center, new Vector2(0, FinishHeight));
         crown.RaycastTarget = false;
-        var label = ui.Label(track, "FinishText", "Champion!", new Vector2(500, 90), 64, Color.White, Anchors.Center, new Vector2(0, FinishHeight - 70));
+        var label = ui.Label(track, "FinishText", "Champion!", new Vector2(500, 90), 64, Color.White, Anchors.Center, new Vector2(0, FinishHeight - 150));
         label.Outline = new TextOutline(HubPanelKit.Plum, 7);
     }
 
@@ -315,11 +319,13 @@ public static class RoadMapBuilder
         ui.Label(part, "Value", "0", new Vector2(190, 70), 50, Color.White, Anchors.Center, new Vector2(40, 0));
         var iconImage = ui.Image(part, "Icon", icon, new Vector2(110, 110), Anchors.Left, new Vector2(30, 4));
         iconImage.RaycastTarget = false;
-        var sparkle = ParticlePresets.Sparkles(iconImage.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        sparkle.PlayOnAwake = false;
-        sparkle.SortingLayer = SortingLayers.Ui;
-        sparkle.SortingOrder = 1000;
-        sparkle.Shape = EmitterShape.Circle(0.6f);
+        var sparkle = ParticlePresets.Sparkles(iconImage.GameObject.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1000,
+            Shape = EmitterShape.Circle(0.6f),
+        });
         part.AddComponent(new CurrencyBar { Currency = currency });
     }
 
@@ -328,12 +334,14 @@ public static class RoadMapBuilder
     {
         var fly = ui.Rect(panel, name, new Vector2(120, 120));
         ui.Image(fly, "Icon", icon, new Vector2(120, 120)).RaycastTarget = false;
-        var trail = ParticlePresets.Sparkles(fly.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        trail.PlayOnAwake = false;
-        trail.RatePerSecond = 60;
-        trail.Shape = EmitterShape.Circle(0.4f);
-        trail.SortingLayer = SortingLayers.Ui;
-        trail.SortingOrder = order;
+        var trail = ParticlePresets.Sparkles(fly.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            RatePerSecond = 60,
+            Shape = EmitterShape.Circle(0.4f),
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = order,
+        });
         fly.SetActive(false);
         return fly;
     }

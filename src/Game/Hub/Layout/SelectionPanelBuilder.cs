@@ -7,6 +7,7 @@ using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -89,5 +90,5 @@ public static class SelectionPanelBuilder
     }
 
     private static Sprite[] AvatarSprites(UiFactory ui) =>
-        Enumerable.Range(1, 33).Select(i => ui.World.Assets.GetSprite("AvatarFold/Avatar_" + i)).ToArray();
+        Enumerable.Range(1, Avatars.Count).Select(i => ui.World.Assets.GetSprite(Avatars.Path(i))).ToArray();
 }

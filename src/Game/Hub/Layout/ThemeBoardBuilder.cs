@@ -6,6 +6,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Hub.Themes;
+using RunwayRivals.Game.Match3;
 
 namespace RunwayRivals.Game.Hub.Layout;
 

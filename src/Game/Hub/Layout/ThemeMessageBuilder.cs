@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -20,12 +21,13 @@ public static class ThemeMessageBuilder
     {
         var ui = b.Ui;
         var hub = b.Hub;
+        var choice = hub.ThemeChoice = hub.GameObject.AddComponent(new ThemeChoice { Hub = hub });
 
         var message = Popup(b, "MessagePu", "Theme Locked", out var card);
         var padlock = ui.Image(card, "Padlock", "GameUi/IconLock", new Vector2(170, 170), Anchors.Top, new Vector2(0, -250));
         padlock.RaycastTarget = false;
         padlock.Transform.Scale(1.08f, 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
-        var text = ui.Label(card, "Text", SelectionScene.LockMessage(1), new Vector2(680, 170), 50, UiFactory.Ink, Anchors.Center, new Vector2(0, 10));
+        var text = ui.Label(card, "Text", ThemeChoice.LockMessage(1), new Vector2(680, 170), 50, UiFactory.Ink, Anchors.Center, new Vector2(0, 10));
         text.RaycastTarget = false;
 
         var unlock = ui.Button(card, "UnlockBtn", "", new Vector2(560, 160), hub.PriceTheme, Anchors.Bottom, new Vector2(0, 250), "Kit/ButtonGreen");
@@ -51,11 +53,11 @@ public static class ThemeMessageBuilder
         gemsText.RaycastTarget = false;
         ui.Button(gemsCard, "GetGemsBtn", "Get Gems", new Vector2(480, 150), hub.NoGemsStore_Btn, Anchors.Bottom, new Vector2(0, 170), "Kit/ButtonGold", 58);
         ui.Button(gemsCard, "CloseBtn", "", new Vector2(120, 120), hub.NoGemsClose_Btn, Anchors.TopRight, new Vector2(-30, -30), "GameUi/IconClose");
-        hub.NoGemsPu = noGems;
-        hub.NoGemsText = gemsText;
+        choice.NoGemsPu = noGems;
+        choice.NoGemsText = gemsText;
         hub.RegisterEscape(noGems, hub.NoGemsClose_Btn);
 
-        hub.UnlockSparkles = UnlockSparkles(b);
+        choice.UnlockSparkles = UnlockSparkles(b);
     }
 
     /// <summary>A full-screen dimmer holding a pop-up card at child 0, with its title on the card's band.</summary>
@@ -77,16 +79,18 @@ public static class ThemeMessageBuilder
     private static ParticleEmitter UnlockSparkles(HubBuild b)
     {
         var go = b.Scene.CreateRoot("UnlockSparkles");
-        var emitter = ParticlePresets.Sparkles(go.AddComponent<ParticleEmitter>(), b.Ui.Sprite("Kit/Sparkle"));
-        emitter.PlayOnAwake = false;
-        emitter.Loop = false;
-        emitter.RatePerSecond = 0;
-        emitter.Duration = 0.8f;
+        var emitter = ParticlePresets.Sparkles(go.AddComponent<ParticleEmitter>(), b.Ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            Loop = false,
+            RatePerSecond = 0,
+            Duration = 0.8f,
+            SpeedMin = 1.5f,
+            SpeedMax = 4f,
+            SortingLayer = SortingLayers.Overlay,
+            SortingOrder = 20,
+        });
         emitter.Bursts.Add(new ParticleBurst(0f, 36));
-        emitter.SpeedMin = 1.5f;
-        emitter.SpeedMax = 4f;
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.SortingOrder = 20;
         return emitter;
     }
 }

@@ -3,8 +3,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Hub.Versus;
 
 namespace RunwayRivals.Game.Hub.Layout;
 
@@ -55,29 +55,35 @@ public static class VersusScreenBuilder
         tag.Outline = new TextOutline(Color.Hex("#9A2863"), 4f);
 
         var clash = WorldUi.Node(vs, "ClashParticles", new Vector2(0, 0.4f));
-        var sparks = ParticlePresets.Sparkles(clash.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        sparks.Loop = false;
-        sparks.PlayOnAwake = false;
-        sparks.RatePerSecond = 0;
+        var sparks = ParticlePresets.Sparkles(clash.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Loop = false,
+            PlayOnAwake = false,
+            RatePerSecond = 0,
+            SpeedMin = 3f,
+            SpeedMax = 7f,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1,
+        });
         sparks.Bursts.Add(new ParticleBurst(0f, 40));
-        sparks.SpeedMin = 3f;
-        sparks.SpeedMax = 7f;
-        sparks.SortingLayer = SortingLayers.Ui;
-        sparks.SortingOrder = 1;
         var confetti = clash.CreateChild("Confetti");
-        var flakes = ParticlePresets.Confetti(confetti.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Confetti"));
-        flakes.PlayOnAwake = false;
-        flakes.SortingLayer = SortingLayers.Ui;
-        flakes.SortingOrder = 1;
+        var flakes = ParticlePresets.Confetti(confetti.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Confetti"), new ParticleSettings
+        {
+            PlayOnAwake = false,
+            SortingLayer = SortingLayers.Ui,
+            SortingOrder = 1,
+        });
 
         var ambient = confetti.CreateChild("Ambient");
-        var twinkles = ParticlePresets.Sparkles(ambient.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        twinkles.Shape = EmitterShape.Box(new Vector2(11f, 19f));
-        twinkles.PlayOnAwake = false;
-        twinkles.RatePerSecond = 7;
-        twinkles.StartSizeMin = 0.25f;
-        twinkles.StartSizeMax = 0.6f;
-        twinkles.SortingLayer = SortingLayers.Ui;
+        var twinkles = ParticlePresets.Sparkles(ambient.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"), new ParticleSettings
+        {
+            Shape = EmitterShape.Box(new Vector2(11f, 19f)),
+            PlayOnAwake = false,
+            RatePerSecond = 7,
+            StartSizeMin = 0.25f,
+            StartSizeMax = 0.6f,
+            SortingLayer = SortingLayers.Ui,
+        });
         ambient.Transform.LocalPosition = new Vector2(0, -0.4f);
 
         var screen = vs.AddComponent(new VSScreen { VsObject = vs });

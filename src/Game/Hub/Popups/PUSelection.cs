@@ -5,7 +5,9 @@ using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Settings;
 
@@ -17,7 +19,7 @@ namespace RunwayRivals.Game.Hub.Popups;
 /// </summary>
 public sealed class PUSelection : Component
 {
-    public const int FreeCash = 150;
+    public const int FreeCash = Economy.Store.StorePacks.FreeCash;
 
     public GameObject? SettingsPanel;
     public GameObject? SoundPanel;
@@ -26,8 +28,8 @@ public sealed class PUSelection : Component
     public GameObject? Spin_PU, In_SpinPu, Out_SpinPu;
     public GameObject? ScreenEvent;
     public GameObject? Sound2_Obj;
-    /// <summary>The wheel's pop-up while the wheel itself is not in this edition.</summary>
-    public GameObject? SpinSoon_PU;
+    /// <summary>The prize wheel's pop-up.</summary>
+    public Economy.Wheel.Reward_Script? Wheel;
     /// <summary>The daily-task controller's claim particles (children 0 to 2), once the tasks exist.</summary>
     public GameObject? TaskParticles;
     /// <summary>Where the free-cash reward bursts.</summary>
@@ -38,20 +40,7 @@ public sealed class PUSelection : Component
     public SettingsCard? SettingsCard;
     public SelectionScene? Hub;
 
-    public string MoreGamesLink = "";
-    public string RateLink = "";
-    public string PolicyLink = "";
-
     private SelectionScene? OpenHub => Hub ?? SelectionScene.instance;
-
-    protected override void Awake()
-    {
-        var settings = World.Services.Find<GameSettings>();
-        if (settings == null) return;
-        if (MoreGamesLink.Length == 0) MoreGamesLink = settings.MoreGameLink;
-        if (RateLink.Length == 0) RateLink = settings.RateLink;
-        if (PolicyLink.Length == 0) PolicyLink = settings.PolicyLink;
-    }
 
     protected override void Start()
     {
@@ -65,7 +54,7 @@ public sealed class PUSelection : Component
 
     public void Setting_Btn()
     {
-        Sound(0);
+        Sound(PopupSounds.SettingsOpen);
         Setting_DM?.SetActive(true);
         if (SoundPanel == null) return;
         SoundPanel.SetActive(true);
@@ -81,7 +70,7 @@ public sealed class PUSelection : Component
     private IEnumerator<Wait?> AfterSettingsClosed()
     {
         yield return Wait.Seconds(0.15);
-        Sound(1);
+        Sound(PopupSounds.SettingsClose);
         yield return Wait.Seconds(0.5);
         Setting_DM?.SetActive(false);
         // Put away once shrunk, so the closed card takes no presses.
@@ -96,7 +85,7 @@ public sealed class PUSelection : Component
 
     public void TaskPanel_Btn()
     {
-        Sound(5);
+        Sound(PopupSounds.TasksOpen);
         Setting_DM?.SetActive(true);
         OpenHub?.BarsOnTop(true, true, BarsAbovePopups);
         OpenHub?.ShowPlusButtons(false);
@@ -111,7 +100,7 @@ public sealed class PUSelection : Component
 
     public void Cross_TaskPanel()
     {
-        Sound(6);
+        Sound(PopupSounds.TasksClose);
         for (var i = 0; i < 3; i++) TaskParticles?.Child(i)?.SetActive(false);
         OpenHub?.BarsNormal();
         OpenHub?.ShowPlusButtons(true);
@@ -134,7 +123,7 @@ public sealed class PUSelection : Component
 
     public void SpinPULock()
     {
-        Sound(3);
+        Sound(PopupSounds.SpinOpen);
         Setting_DM?.SetActive(true);
         if (Spin_PU == null || In_SpinPu == null) return;
         Spin_PU.SetActive(true);
@@ -144,7 +133,7 @@ public sealed class PUSelection : Component
 
     public void Cross_SpinPu()
     {
-        OpenHub?.PlayHubSound(4);
+        OpenHub?.PlayHubSound(HubSounds.Ok);
         if (Spin_PU != null && Out_SpinPu != null)
         {
             Spin_PU.Transform.Move(Out_SpinPu.Transform.Position, 0.35f).Ease(Ease.Linear);
@@ -160,36 +149,14 @@ public sealed class PUSelection : Component
         Spin_PU?.SetActive(false);
     }
 
-    /// <summary>The spin button once unlocked: the wheel's own window.</summary>
-    public void SpinWheel_Btn()
-    {
-        Sound(3);
-        Setting_DM?.SetActive(true);
-        if (SpinSoon_PU == null) return;
-        SpinSoon_PU.SetActive(true);
-        SpinSoon_PU.Transform.LocalScale = Vector2.Zero;
-        SpinSoon_PU.Transform.Scale(1f, 0.5f).Ease(Ease.OutBack);
-    }
-
-    public void SpinSoonClose_Btn()
-    {
-        OpenHub?.PlayHubSound(4);
-        SpinSoon_PU?.Transform.Scale(0f, 0.3f).Ease(Ease.InBack);
-        StartCoroutine(AfterSpinSoonClosed());
-    }
-
-    private IEnumerator<Wait?> AfterSpinSoonClosed()
-    {
-        yield return Wait.Seconds(0.3);
-        Setting_DM?.SetActive(false);
-        SpinSoon_PU?.SetActive(false);
-    }
+    /// <summary>The spin button once unlocked: the prize wheel.</summary>
+    public void SpinWheel_Btn() => Wheel?.Spin_Btn();
 
     // ----- events, links -----
 
     public void CardEvent_Btn()
     {
-        Sound(4);
+        Sound(PopupSounds.EventsOpen);
         var hub = OpenHub;
         hub?.RM_Dim?.SetActive(true);
         if (ScreenEvent == null) return;
@@ -201,20 +168,20 @@ public sealed class PUSelection : Component
 
     public void MoreGames_Btn()
     {
-        Sound(10);
-        WebLinks.Open(World, MoreGamesLink);
+        Sound(PopupSounds.Sparkle);
+        Helper.Instance(World)?.CallBackMoreLink();
     }
 
     public void RateUs()
     {
-        Sound(10);
-        WebLinks.Open(World, RateLink);
+        Sound(PopupSounds.Sparkle);
+        Helper.Instance(World)?.CallBackRateLink();
     }
 
     public void PrivacyPolicy_Btn()
     {
-        Sound(10);
-        WebLinks.Open(World, PolicyLink);
+        Sound(PopupSounds.Sparkle);
+        Helper.Instance(World)?.CallBackPolicyLink();
     }
 
     // ----- rewards -----
@@ -223,24 +190,25 @@ public sealed class PUSelection : Component
 
     public void CompleteMethod()
     {
-        Wallet.Of(World).Add(Currency.Cash, FreeCash);
-        Sound(11);
+        if (OpenHub?.Store is { } store) store.PlayerPrefAddAssign(FreeCash, 0);
+        else Wallet.Of(World).Add(Currency.Cash, FreeCash);
+        Sound(PopupSounds.Purchase);
         FreeCashBurst?.Play();
     }
 
-    public void Cash_600() => Add(Currency.Cash, 600);
-    public void Cash_2000() => Add(Currency.Cash, 2000);
-    public void Cash_6000() => Add(Currency.Cash, 6000);
-    public void Cash_10000() => Add(Currency.Cash, 10000);
-    public void Cash_14000() => Add(Currency.Cash, 14000);
-    public void Cash_20000() => Add(Currency.Cash, 20000);
-    public void Gems_80() => Add(Currency.Gems, 80);
-    public void Gems_120() => Add(Currency.Gems, 120);
-    public void Gems_200() => Add(Currency.Gems, 200);
-    public void Gems_800() => Add(Currency.Gems, 800);
-    public void Gems_1200() => Add(Currency.Gems, 1200);
-    public void Gems_4000() => Add(Currency.Gems, 4000);
+    public void Cash_600() => Take("Cash600");
+    public void Cash_2000() => Take("Cash2000");
+    public void Cash_6000() => Take("Cash6000");
+    public void Cash_10000() => Take("Cash10000");
+    public void Cash_14000() => Take("Cash14000");
+    public void Cash_20000() => Take("Cash20000");
+    public void Gems_80() => Take("Gem80");
+    public void Gems_120() => Take("Gem120");
+    public void Gems_200() => Take("Gem200");
+    public void Gems_800() => Take("Gem800");
+    public void Gems_1200() => Take("Gem1200");
+    public void Gems_4000() => Take("Gem4000");
 
-    /// <summary>A pack's reward: the total grows and every bar of that currency shows it.</summary>
-    private void Add(Currency currency, int amount) => Wallet.Of(World).Add(currency, amount);
+    /// <summary>A pack goes through the hub store's checkout, so it pays what the store's own button pays.</summary>
+    private void Take(string pack) => OpenHub?.Store?.Take(pack);
 }

@@ -130,7 +130,7 @@ public sealed class RoadMap : Component
 
     private void UnlockAvatars(AvatarUnlock unlock)
     {
-        var hint = OpenHub?.AvatarPanel?.Child(1);
+        var hint = OpenHub?.Profile?.AvatarPanel?.Child(1);
         if (hint?.GetComponent<Label>() is { } label) label.Text = unlock.Text ?? "";
         if (unlock.Text == null) hint?.Child(0)?.SetActive(false);
         var entries = UserIconsPanel?.Child(0);

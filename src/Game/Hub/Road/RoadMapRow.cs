@@ -1,4 +1,5 @@
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Road;
 
@@ -40,6 +41,9 @@ public sealed record RoadMapRow(int MoreThan, int Box, float Fill, float DotHeig
         new(25, 1, 0.775f, -167.3f, Avatars: new AvatarUnlock(26, 32, null)),
         new(29, 0, 1f, 276.5f),
     ];
+
+    /// <summary>Trophies that open the spin wheel: more than the row that unlocks it asks.</summary>
+    public static int SpinTrophies => Track.First(r => r.UnlocksSpin).MoreThan + 1;
 
     /// <summary>The row that makes a box reachable, or null for a child index no row names.</summary>
     public static RoadMapRow? ForBox(int box) => Track.FirstOrDefault(r => r.Box == box);

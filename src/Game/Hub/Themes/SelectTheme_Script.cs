@@ -57,7 +57,7 @@ public sealed class SelectTheme_Script : Component
 
         i = 0;
         j = Border_Pos.Length;
-        Hub?.PlayHubSound(17);
+        Hub?.PlayHubSound(HubSounds.Roulette);
         frame.Transform.LocalPosition = Border_Pos[i];
         yield return Wait.Seconds(HopSeconds);
 
@@ -83,7 +83,7 @@ public sealed class SelectTheme_Script : Component
                 yield return Wait.Seconds(HopSeconds);
                 continue;
             }
-            Hub?.StopHubSound(17);
+            Hub?.StopHubSound(HubSounds.Roulette);
             yield return Wait.Seconds(0.15);
             break;
         }
@@ -110,7 +110,7 @@ public sealed class SelectTheme_Script : Component
             if (glow != null) glow.Color = glow.Color.WithAlpha(1);
             flash.SetActive(true);
             yield return Wait.Seconds(0.1);
-            Hub?.PlayHubSound(8);
+            Hub?.PlayHubSound(HubSounds.Shine);
             flash.Transform.Scale(_flashScale.Value * 1.7f, 0.6f);
             frame.Transform.PunchScale(new Vector2(0.12f, 0.12f), 0.4f);
             yield return Wait.Seconds(0.3);
@@ -129,7 +129,7 @@ public sealed class SelectTheme_Script : Component
         if (play != null)
         {
             play.SetActive(true);
-            Hub?.PlayHubSound(8);
+            Hub?.PlayHubSound(HubSounds.Shine);
             play.Transform.Scale(0.833f, 0.5f).Ease(Ease.OutBack);
         }
         yield return Wait.Seconds(0.6);

@@ -8,6 +8,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Saving;
+using RunwayRivals.Game.Hub.Profile;
 
 namespace RunwayRivals.Game.Hub.Themes;
 
@@ -17,7 +18,6 @@ namespace RunwayRivals.Game.Hub.Themes;
 /// </summary>
 public sealed class SelectionAnim_Script : Component
 {
-    public const int AvatarCount = 33;
     public const int NameCount = 15;
 
     /// <summary>The opponent icon: child 1 the shuffling picture, child 1/0 the name text.</summary>
@@ -41,8 +41,8 @@ public sealed class SelectionAnim_Script : Component
         script.IconObject ??= selectionPanel.Child(2)?.Child(1);
         if (script.IconObject?.Child(1) is { } picture && picture.GetComponent<BlinkAnimation>() == null)
         {
-            var sprites = new Sprite[AvatarCount];
-            for (var n = 1; n <= AvatarCount; n++) sprites[n - 1] = selectionPanel.World.Assets.GetSprite($"AvatarFold/Avatar_{n}");
+            var sprites = new Sprite[Avatars.Count];
+            for (var n = 1; n <= Avatars.Count; n++) sprites[n - 1] = selectionPanel.World.Assets.GetSprite(Avatars.Path(n));
             picture.AddComponent(new BlinkAnimation { animArray = sprites, time = 0.08f, loop = true, Enabled = false });
         }
         return script;
@@ -57,7 +57,7 @@ public sealed class SelectionAnim_Script : Component
         var blink = picture?.GetComponent<BlinkAnimation>();
 
         yield return Wait.Seconds(0.4);
-        Hub?.PlayHubSound(15);
+        Hub?.PlayHubSound(HubSounds.Searching);
         if (blink != null)
         {
             blink.Enabled = true;
@@ -65,7 +65,7 @@ public sealed class SelectionAnim_Script : Component
         }
 
         yield return Wait.Seconds(World.Random.Range(1.6f, 2.7f));
-        Hub?.StopHubSound(15);
+        Hub?.StopHubSound(HubSounds.Searching);
         if (picture != null && BlinkAnimation.Shown(picture) is { } shown)
             World.Store.Set(SaveKeys.RandomCharIcon, ThemeSlots.ThemeOfSprite(shown.Name));
         if (blink != null) World.Destroy(blink);
@@ -92,7 +92,7 @@ public sealed class SelectionAnim_Script : Component
         var name = names[pick];
         var nameText = picture?.Child(0);
         if (nameText?.GetComponent<Label>() is { } label) label.Text = name;
-        Hub?.PlayHubSound(16);
+        Hub?.PlayHubSound(HubSounds.Found);
         session.RandomChar_Name = name;
         nameText?.SetActive(true);
 

@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Coroutines;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Match3;
 
 namespace RunwayRivals.Game.Hub.Themes;
 

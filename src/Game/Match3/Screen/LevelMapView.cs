@@ -14,6 +14,8 @@ public sealed class LevelMapView : Component
     public List<GameObject> Nodes = [];
     public ScrollView? Scroll;
     public Label? StarsTotal;
+    /// <summary>The caption of the map's big button, which plays the furthest open level.</summary>
+    public Label? PlayNextText;
 
     public void Refresh(MatchProgress progress)
     {
@@ -38,6 +40,7 @@ public sealed class LevelMapView : Component
             if (state == "Current") node.Transform.Scale(1.08f, 0.6f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         }
         if (StarsTotal != null) StarsTotal.Text = $"{progress.TotalStars} / {LevelTable.Count * 3}";
+        if (PlayNextText != null) PlayNextText.Text = $"Level {current}";
     }
 
     /// <summary>Brings the player's furthest level into view.</summary>

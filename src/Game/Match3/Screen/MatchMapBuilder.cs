@@ -10,7 +10,7 @@ public static class MatchMapBuilder
 {
     public const float NodePitch = 240f;
     public const float RoadSwing = 250f;
-    private const float ViewHeight = 1390f;
+    private const float ViewHeight = 1500f;
 
     public static void Build(MatchBuild b)
     {
@@ -19,7 +19,8 @@ public static class MatchMapBuilder
         b.Screen.MapPanel = panel;
         ui.FullScreenImage(panel, "BG", "Match3/MapBackground");
 
-        var view = ui.Rect(panel, "MapView", new Vector2(1080, ViewHeight), Anchors.Center, new Vector2(0, -110));
+        // The view reaches under the title ribbon, so the road scrolls away behind it rather than at a hard edge.
+        var view = ui.Rect(panel, "MapView", new Vector2(1080, ViewHeight), Anchors.Center, new Vector2(0, -55));
         view.AddComponent(new Image { Color = Color.Hex("#FFFFFF00") });
         view.AddComponent<RectClip>();
         var height = LevelTable.Count * NodePitch + 260;
@@ -46,10 +47,12 @@ public static class MatchMapBuilder
 
         var home = ui.Button(panel, "MapHomeBtn", "", new Vector2(150, 150), b.Screen.Home_Btn, Anchors.BottomLeft, new Vector2(110, 110), "GameUi/IconHome");
         home.GetComponent<Image>()!.Shadow = new DropShadow(Color.Hex("#2A0A3666"), new Vector2(0, -8));
-        var stars = ui.Image(panel, "StarsTotal", "GameUi/Counter", new Vector2(330, 100), Anchors.BottomRight, new Vector2(-200, 110));
+        var next = ui.Button(panel, "PlayNextBtn", "Level 1", new Vector2(360, 140), b.Screen.PlayNext_Btn, Anchors.Bottom, new Vector2(0, 110), "Kit/ButtonGreen", 58);
+        map.PlayNextText = next.GameObject.Child(0)!.GetComponent<Label>();
+        var stars = ui.Image(panel, "StarsTotal", "GameUi/Counter", new Vector2(260, 96), Anchors.BottomRight, new Vector2(-155, 110));
         stars.RaycastTarget = false;
-        ui.Image(stars.GameObject, "Icon", "GameUi/Star", new Vector2(100, 100), Anchors.Left, new Vector2(30, 4)).RaycastTarget = false;
-        map.StarsTotal = b.Caption(stars.GameObject, "Value", "0 / 0", new Vector2(220, 70), 48, Anchors.Center, new Vector2(36, 2));
+        ui.Image(stars.GameObject, "Icon", "GameUi/Star", new Vector2(96, 96), Anchors.Left, new Vector2(26, 4)).RaycastTarget = false;
+        map.StarsTotal = b.Caption(stars.GameObject, "Value", "0 / 0", new Vector2(160, 64), 44, Anchors.Center, new Vector2(40, 2));
     }
 
     /// <summary>Where level node i sits in the content, from the bottom: the road swings left and right.</summary>

@@ -120,6 +120,9 @@ public static class MatchPopupsBuilder
         var video = ui.Image(extra.GameObject, "Video", "GameUi/IconVideo", new Vector2(100, 100), Anchors.Left, new Vector2(60, 6));
         video.RaycastTarget = false;
         s.ExtraMovesBtn = extra.GameObject;
+        var note = HubPanelKit.Text(ui, go, "AdNote", "No video ready yet - try again in a moment", new Vector2(720, 50), 34, new Vector2(0, -245), HubPanelKit.Plum);
+        s.AdNote = note.GameObject;
+        note.GameObject.SetActive(false);
         ui.Button(go, "RetryBtn", "Retry", new Vector2(330, 130), s.Retry_Btn, Anchors.Bottom, new Vector2(-185, 140), "Kit/ButtonGreen", 56);
         ui.Button(go, "GiveUpBtn", "Map", new Vector2(330, 130), s.GiveUp_Btn, Anchors.Bottom, new Vector2(185, 140), "Kit/ButtonPurple", 56);
         go.SetActive(false);

@@ -81,6 +81,9 @@ public sealed partial class MatchScene
                 ? $"Only {run.GoalLeft} points to go!"
                 : $"Only {run.GoalLeft} {MatchLevel.KindName(run.Level.Kind, run.GoalLeft)} to go!";
         ExtraMovesBtn?.SetActive(!run.ExtraMovesTaken);
+        AdNote?.SetActive(false);
+        // Without the offer the line moves down into its place, so the card has no hole.
+        if (FailText != null) FailText.Transform.LocalPosition = FailText.Transform.LocalPosition with { Y = run.ExtraMovesTaken ? -90 : 0 };
         Open(FailPanel);
     }
 
@@ -89,7 +92,10 @@ public sealed partial class MatchScene
     {
         if (Run is not { State: RunState.OutOfMoves } run) return;
         Play(MatchSounds.Click);
-        MaxMediationManager.Instance(World).ShowRewardedAd(() =>
+        var ads = MaxMediationManager.Instance(World);
+        // Asking with no video ready does nothing at all; say so rather than leave the button dead.
+        AdNote?.SetActive(!ads.IsRewardedVideoLoaded());
+        ads.ShowRewardedAd(() =>
         {
             // The ad may finish after the player moved on: only the attempt it was asked for gets the moves.
             if (run != Run || !run.TakeExtraMoves()) return;

@@ -42,7 +42,7 @@ public sealed partial class MatchScene : Component
     // The win and out-of-moves panels.
     public List<Image> WinStars = [];
     public Label? WinScore, WinCash, FailText;
-    public GameObject? WinCashRow, WinContinue, ExtraMovesBtn;
+    public GameObject? WinCashRow, WinContinue, ExtraMovesBtn, AdNote;
     public ParticleEmitter? CoinFly, Confetti;
 
     private readonly Dictionary<int, int> _attempts = [];
@@ -65,7 +65,7 @@ public sealed partial class MatchScene : Component
     protected override void Start()
     {
         World.Input.MultiTouchEnabled = false;
-        _runSeed = World.Services.Find<GameEnvironment>()?.Seed ?? World.Random.Range(0, int.MaxValue);
+        _runSeed = World.Services.Find<GameRun>()?.Seed ?? World.Random.Range(0, int.MaxValue);
         if (Input != null)
         {
             Input.View = View;
@@ -115,6 +115,9 @@ public sealed partial class MatchScene : Component
             CardStars[s].Sprite = World.Assets.GetSprite(s < Progress.Stars(level) ? "GameUi/Star" : "GameUi/StarEmpty");
         Open(LevelCard);
     }
+
+    /// <summary>The map's big button: the card of the furthest open level.</summary>
+    public void PlayNext_Btn() => LevelNode_Btn(Progress.Unlocked);
 
     public void PlayLevel_Btn()
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.Match3.Screen;

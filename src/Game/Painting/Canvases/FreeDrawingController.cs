@@ -1,14 +1,16 @@
 using System.Numerics;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.Engine.Rendering.TextureOps;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Painting.Painters;
 
 namespace RunwayRivals.Game.Painting.Canvases;
 
 /// <summary>
 /// A free drawing canvas: pen, colour, size, alpha, spacing, eraser and colour-cycling controls read once per
-/// physics step, and the finger drawn into the painter every frame. The two painters differ only in how they
-/// take the settings, so each canvas says that in <see cref="Apply"/> and <see cref="Stamp"/>.
+/// physics step, and the finger drawn into the painter every frame. The two painters take the same settings;
+/// each canvas only names its painter and its line types.
 /// </summary>
 public abstract class FreeDrawingController : Component
 {
@@ -70,11 +72,37 @@ public abstract class FreeDrawingController : Component
             isEarseBar?.IsOn ?? false, colorful);
     }
 
-    protected abstract bool HasPainter { get; }
-    protected abstract void Apply(PenChoice choice);
-    protected abstract void Stamp(Vector2 screen);
-    protected abstract void Stroke(Vector2 screen);
-    protected abstract void EndStroke();
+    /// <summary>The painter this canvas draws into; none, and the canvas does nothing.</summary>
+    protected abstract CanvasPainterBase? Canvas { get; }
+
+    /// <summary>Sets the painter's line type: colour-cycling or plain.</summary>
+    protected abstract void SetLineType(bool colorful);
+
+    protected bool HasPainter => Canvas != null;
+
+    protected virtual void ApplyPenTexture(Texture texture) => Canvas!.penTex = texture;
+
+    protected void Apply(PenChoice c)
+    {
+        var p = Canvas!;
+        if (c.PenTexture != null) ApplyPenTexture(c.PenTexture);
+        if (c.PenColor is { } color) p.penColor = color;
+        if (c.Alpha is { } alpha) p.penMat?.SetFloat(MaterialProps.Alpha, alpha);
+        if (c.Scale is { } scale) p.brushScale = scale;
+        if (c.Spacing is { } spacing) p.drawLerpDamp = spacing;
+        p.isErase = c.Erase;
+        SetLineType(c.Colorful);
+    }
+
+    private void Stamp(Vector2 screen)
+    {
+        var p = Canvas!;
+        p.ClickDraw(screen, World.Camera, p.penTex, p.brushScale, p.penMat, p.renderTexture);
+    }
+
+    private void Stroke(Vector2 screen) => Canvas!.Drawing(screen, World.Camera, false);
+
+    private void EndStroke() => Canvas!.EndDraw();
 
     private static Image? ImageOf(Toggle toggle) => toggle.TargetGraphic as Image ?? toggle.GetComponent<Image>();
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using RunwayRivals.Game.Painting.Painters;
 
 namespace RunwayRivals.Game.Painting.Canvases;
@@ -8,29 +7,10 @@ public sealed class GameViewController : FreeDrawingController
 {
     public RenderTexturePainter? painterCanvas;
 
-    protected override bool HasPainter => painterCanvas != null;
+    protected override CanvasPainterBase? Canvas => painterCanvas;
 
-    protected override void Apply(PenChoice c)
-    {
-        var p = painterCanvas!;
-        if (c.PenTexture != null) p.penTex = c.PenTexture;
-        if (c.PenColor is { } color) p.penColor = color;
-        if (c.Alpha is { } alpha) p.penMat?.SetFloat("_Alpha", alpha);
-        if (c.Scale is { } scale) p.brushScale = scale;
-        if (c.Spacing is { } spacing) p.drawLerpDamp = spacing;
-        p.isErase = c.Erase;
-        p.paintType = c.Colorful ? RenderTexturePainter.PaintType.DrawColorfulLine : RenderTexturePainter.PaintType.DrawLine;
-    }
-
-    protected override void Stamp(Vector2 screen)
-    {
-        var p = painterCanvas!;
-        p.ClickDraw(screen, World.Camera, p.penTex, p.brushScale, p.penMat, p.renderTexture);
-    }
-
-    protected override void Stroke(Vector2 screen) => painterCanvas!.Drawing(screen, World.Camera, false);
-
-    protected override void EndStroke() => painterCanvas!.EndDraw();
+    protected override void SetLineType(bool colorful) =>
+        painterCanvas!.paintType = colorful ? RenderTexturePainter.PaintType.DrawColorfulLine : RenderTexturePainter.PaintType.DrawLine;
 
     public void OnClickClearCanvas() => painterCanvas?.ClearCanvas();
 }

@@ -1,4 +1,4 @@
-using System.Numerics;
+using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
 using RunwayRivals.Game.Painting.Painters;
 
@@ -9,33 +9,17 @@ public sealed class PaintCanvas2Controller : FreeDrawingController
 {
     public Painter? painterCanvas;
 
-    protected override bool HasPainter => painterCanvas != null;
+    protected override CanvasPainterBase? Canvas => painterCanvas;
 
-    protected override void Apply(PenChoice c)
+    protected override void SetLineType(bool colorful) =>
+        painterCanvas!.paintType = colorful ? Painter.PaintType.DrawColorfulLine : Painter.PaintType.DrawLine;
+
+    /// <summary>The scene's pen material draws with its own texture, so it takes the pen too.</summary>
+    protected override void ApplyPenTexture(Texture texture)
     {
-        var p = painterCanvas!;
-        if (c.PenTexture != null)
-        {
-            p.penTex = c.PenTexture;
-            p.penMat?.SetTexture(MaterialProps.MainTex, c.PenTexture);
-        }
-        if (c.PenColor is { } color) p.penColor = color;
-        if (c.Alpha is { } alpha) p.penMat?.SetFloat(MaterialProps.Alpha, alpha);
-        if (c.Scale is { } scale) p.brushScale = scale;
-        if (c.Spacing is { } spacing) p.drawLerpDamp = spacing;
-        p.isErase = c.Erase;
-        p.paintType = c.Colorful ? Painter.PaintType.DrawColorfulLine : Painter.PaintType.DrawLine;
+        base.ApplyPenTexture(texture);
+        painterCanvas!.penMat?.SetTexture(MaterialProps.MainTex, texture);
     }
-
-    protected override void Stamp(Vector2 screen)
-    {
-        var p = painterCanvas!;
-        p.ClickDraw(screen, World.Camera, p.penTex, p.brushScale, p.penMat, p.renderTexture);
-    }
-
-    protected override void Stroke(Vector2 screen) => painterCanvas!.Drawing(screen, World.Camera, false);
-
-    protected override void EndStroke() => painterCanvas!.EndDraw();
 
     public void OnClickClearCanvas() => painterCanvas?.ClearCanvas();
 }

@@ -6,8 +6,8 @@ using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Painting.Face;
 

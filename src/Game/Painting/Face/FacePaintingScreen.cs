@@ -63,7 +63,7 @@ public sealed class FacePaintingScreen : Component
         var picture = MakeupLayerSetup.PictureOf(World.Assets.GetSprite(Category.SourcePath(n)));
         MakeupLayerSetup.Choose(Layers, Category, picture, Category.IconPath(n));
         ChosenItem = n;
-        var lipstick = Category.Layer == Styling.Figure.MakeupLayer.Lipstick;
+        var lipstick = Category.Layer == Game.Figure.MakeupLayer.Lipstick;
         Brush?.Show(World.Assets.GetSprite(Category.ToolPath(n)), lipstick ? 2.6f : 1.5f, lipstick);
         RefreshItems();
     }

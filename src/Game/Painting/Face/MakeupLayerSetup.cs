@@ -5,10 +5,10 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Painting.Painters;
 using RunwayRivals.Game.Painting.Scribble;
 using RunwayRivals.Game.Painting.SketchPad;
-using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Painting.Face;
 

@@ -4,7 +4,7 @@ using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Rendering.TextureOps;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Painting.Painters;
 
@@ -24,6 +24,9 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     public string m_SortingLayerName = "Default";
     public int m_SortingOrder;
     public bool useVectorGraphic = true;
+
+    /// <summary>Texels over which the shown edge of a scribble canvas's coverage softens (anti-aliasing the brush's cut).</summary>
+    public const float ViewEdgeSoftness = 1.5f;
     public Texture? penTex;
     public Texture? m_sourceTex;
     public Texture? m_maskTex;
@@ -71,6 +74,8 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     private protected virtual RenderTexture? StrokeCanvas => m_rt;
     private protected abstract bool IsColorfulLine { get; }
     private protected abstract bool IsNoneType { get; }
+    /// <summary>A scribble painted straight onto the canvas (not through an overlay buffer).</summary>
+    private protected abstract bool IsPlainScribble { get; }
 
     public string sortingLayerName
     {
@@ -121,7 +126,35 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
         }
     }
 
-    public abstract bool isErase { get; set; }
+    /// <summary>Switches the pen between painting and erasing by changing how it blends.</summary>
+    public bool isErase
+    {
+        get => m_isEraser;
+        set
+        {
+            if (value == m_isEraser) return;
+            m_isEraser = value;
+            if (!m_inited || m_penMat == null) return;
+            m_penMat.SetFloat(MaterialProps.Cutoff, 0f);
+            var line = IsLineType;
+            if (value)
+            {
+                m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.Zero);
+                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
+                if (line) m_penMat.SetFloat(MaterialProps.FactorA, 0f);
+                return;
+            }
+            m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.SrcAlpha);
+            if (line)
+            {
+                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
+                m_penMat.SetFloat(MaterialProps.FactorA, 1f);
+            }
+            // Switching back leaves a None painter blending source alpha twice, as it always has.
+            else if (IsNoneType) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.SrcAlpha);
+            else if (IsPlainScribble) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.One);
+        }
+    }
 
     protected override void Start()
     {
@@ -298,6 +331,13 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
     {
         if (!_viewDirty || m_rt == null || m_canvasMat == null || m_canvasMat.Shader != PaintShaders.Scribble) return;
         _viewDirty = false;
+        // Nothing rubbed on yet: the view would show nothing, so it is let go until something is.
+        if (m_canvasMat.GetTexture(MaterialProps.RenderTex) is { } coverage && Ops.IsBlank(coverage))
+        {
+            if (_view != null) Ops.Release(_view);
+            _view = null;
+            return;
+        }
         if (_view == null || _view.Width != m_rt.Width || _view.Height != m_rt.Height)
         {
             if (_view != null) Ops.Release(_view);
@@ -308,6 +348,8 @@ public abstract class CanvasPainterBase : Component, IRenderable, ISortingOrder
             _viewMat.SetTexture(name, m_canvasMat.GetTexture(name));
         SetMatProperties(_viewMat, BlendFactors.One, BlendFactors.Zero, m_canvasMat.Color, m_canvasMat.Cutoff, m_canvasMat.Alpha);
         _viewMat.SetFloat(MaterialProps.CullMode, CullModes.Off);
+        // Shown with soft edges: the brush's cut reads smooth, while the canvas keeps its exact pixels.
+        _viewMat.SetFloat(MaterialProps.CoverageSoftness, ViewEdgeSoftness);
         Ops.Clear(_view, Color.Clear);
         Ops.DrawTexture(_view, new PaintRect(0, 0, _view.Width, _view.Height), null, _viewMat);
     }

@@ -33,6 +33,7 @@ public sealed class Painter : CanvasPainterBase
     private protected override bool IsLineType => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
     private protected override bool IsColorfulLine => paintType == PaintType.DrawColorfulLine;
     private protected override bool IsNoneType => paintType == PaintType.None;
+    private protected override bool IsPlainScribble => paintType == PaintType.Scribble;
 
     public Material? canvasMat => m_canvasMat ?? canvasMaterial;
     public RenderTexture? renderTexture2 => m_rt2;
@@ -44,34 +45,6 @@ public sealed class Painter : CanvasPainterBase
         {
             m_canvasColor = value;
             canvasMat?.SetColor(MaterialProps.Color, value);
-        }
-    }
-
-    public override bool isErase
-    {
-        get => m_isEraser;
-        set
-        {
-            if (value == m_isEraser) return;
-            m_isEraser = value;
-            if (!m_inited || m_penMat == null) return;
-            m_penMat.SetFloat(MaterialProps.Cutoff, 0f);
-            var line = IsLineType;
-            if (value)
-            {
-                m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.Zero);
-                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
-                if (line) m_penMat.SetFloat(MaterialProps.FactorA, 0f);
-                return;
-            }
-            m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.SrcAlpha);
-            if (line)
-            {
-                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
-                m_penMat.SetFloat(MaterialProps.FactorA, 1f);
-            }
-            else if (paintType == PaintType.None) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.SrcAlpha);
-            else if (paintType == PaintType.Scribble) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.One);
         }
     }
 

@@ -25,6 +25,7 @@ public sealed class RenderTexturePainter : CanvasPainterBase
     private protected override bool IsLineType => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
     private protected override bool IsColorfulLine => paintType == PaintType.DrawColorfulLine;
     private protected override bool IsNoneType => paintType == PaintType.None;
+    private protected override bool IsPlainScribble => paintType == PaintType.Scribble;
 
     public Material? canvasMat => m_canvasMat;
     public ShaderProgram paintShader { get => m_paintShader; set => m_paintShader = value; }
@@ -70,35 +71,6 @@ public sealed class RenderTexturePainter : CanvasPainterBase
             if (value < 2) return;
             m_canvasHeight = value;
             Resize();
-        }
-    }
-
-    public override bool isErase
-    {
-        get => m_isEraser;
-        set
-        {
-            if (value == m_isEraser) return;
-            m_isEraser = value;
-            if (!m_inited || m_penMat == null) return;
-            m_penMat.SetFloat(MaterialProps.Cutoff, 0f);
-            var line = IsLineType;
-            if (value)
-            {
-                m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.Zero);
-                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
-                if (line) m_penMat.SetFloat(MaterialProps.FactorA, 0f);
-                return;
-            }
-            m_penMat.SetFloat(MaterialProps.BlendSrc, BlendFactors.SrcAlpha);
-            if (line)
-            {
-                m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.OneMinusSrcAlpha);
-                m_penMat.SetFloat(MaterialProps.FactorA, 1f);
-            }
-            // Switching back leaves a None painter blending source alpha twice, as it always has.
-            else if (paintType == PaintType.None) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.SrcAlpha);
-            else if (paintType == PaintType.Scribble) m_penMat.SetFloat(MaterialProps.BlendDst, BlendFactors.One);
         }
     }
 

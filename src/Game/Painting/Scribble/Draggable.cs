@@ -6,9 +6,10 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Painting.Scribble;
 
@@ -38,6 +39,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
     public void OnBeginDrag(PointerEvent e)
     {
         IsDragging = true;
+        // A glide home still running would keep pulling the brush away from the finger.
+        World.Tweens.Kill(GameObject);
         Particles?.Play();
         Log.Debug($"brush picked up at {e.ScreenPosition}");
         var val = GameManager.Instance.val;
@@ -97,8 +100,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         else
         {
             lid?.SetActive(false);
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 
@@ -109,8 +112,8 @@ public sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEnd
         f.Lid.Play();
         if (val == 3)
         {
-            SetPainters(f, MakeupLayer.Eyelash, FigureLayout.Eyelash);
-            SetPainters(f, MakeupLayer.EyeShade, FigureLayout.EyeShade);
+            SetPainters(f, MakeupLayer.Eyelash, FigureSorting.Eyelash);
+            SetPainters(f, MakeupLayer.EyeShade, FigureSorting.EyeShade);
         }
     }
 

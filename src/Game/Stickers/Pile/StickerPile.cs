@@ -2,6 +2,7 @@ using System.Numerics;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
+using RunwayRivals.Game.Match3;
 
 namespace RunwayRivals.Game.Stickers.Pile;
 

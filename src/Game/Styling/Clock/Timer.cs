@@ -109,10 +109,15 @@ public sealed class Timer : Component
         return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
     }
 
-    /// <summary>Stops the label's animation and leaves it in opaque black.</summary>
+    /// <summary>Light rim that keeps the stopped clock's black digits readable on the dark track.</summary>
+    public static readonly Color StoppedOutline = Color.Hex("#FFE3EF");
+
+    /// <summary>Stops the label's animation and leaves it in opaque black, ringed in light so it still reads.</summary>
     public void StopWarning()
     {
         Warning?.Stop();
-        if (timerText != null) timerText.Color = Color.Black;
+        if (timerText == null) return;
+        timerText.Color = Color.Black;
+        timerText.Outline = new TextOutline(StoppedOutline, 4);
     }
 }

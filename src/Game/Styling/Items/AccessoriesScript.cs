@@ -1,6 +1,6 @@
 using RunwayRivals.Engine.Objects;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Items;

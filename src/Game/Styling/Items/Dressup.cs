@@ -2,7 +2,7 @@ using RunwayRivals.Engine.Assets;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.Game.Styling.Items;
 

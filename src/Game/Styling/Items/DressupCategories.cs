@@ -1,5 +1,5 @@
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.Game.Styling.Items;
 

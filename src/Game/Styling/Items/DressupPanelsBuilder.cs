@@ -7,7 +7,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Clock;
 using RunwayRivals.Game.Styling.Session;
 using static RunwayRivals.Game.Styling.Session.GamePlayBuild;
@@ -30,7 +30,9 @@ public static class DressupPanelsBuilder
     public static readonly Vector2 PriceIn = At(810, 1670), PriceOut = At(810, 2250);
 
     /// <summary>The wallet's place with the dress-up stage in (right edge, under the background button) and out (past the edge).</summary>
-    public static readonly Vector2 WalletIn = At(945, 620), WalletOut = At(1240, 620);
+    // Close to the right edge and a little small, clear of her side.
+    public static readonly Vector2 WalletIn = At(990, 600), WalletOut = At(1240, 600);
+    public const float WalletScale = 0.8f;
 
     /// <summary>Item sounds 0 to 9 of the price panel's sound list.</summary>
     public static readonly string[] ItemSoundClips =
@@ -46,24 +48,6 @@ public static class DressupPanelsBuilder
         "DressupIcons/Shoes/Shoes_1", "DressupIcons/Necklace/Necklace_3", "DressupIcons/Earring/Earring_4",
         "DressupIcons/Bag/Bag_1", "DressupIcons/GlassesAcc/GlassesAcc_4_13",
     ];
-
-    /// <summary>Accessory kinds in the order the accessories panel lists them: the crowns first, whose first three are free.</summary>
-    public static readonly string[] AccessoryOrder = ["ZBandFairy", "GlassesAcc", "BraceletAcc", "AScarf", "StickFairy", "WingsFairy"];
-
-    /// <summary>The two other locations a theme's background button offers before coming home to its own.</summary>
-    public static readonly IReadOnlyDictionary<string, string[]> CompanionBackgrounds = new Dictionary<string, string[]>
-    {
-        ["Prom"] = ["Party", "Wedding"],
-        ["Sports"] = ["Gym", "Beach"],
-        ["Office"] = ["StreetGirl", "Prom"],
-        ["Beach"] = ["Sports", "Fairy"],
-        ["Gym"] = ["Sports", "Office"],
-        ["StreetGirl"] = ["Party", "Battlefield"],
-        ["Battlefield"] = ["StreetGirl", "Gym"],
-        ["Party"] = ["Prom", "StreetGirl"],
-        ["Fairy"] = ["Wedding", "Beach"],
-        ["Wedding"] = ["Prom", "Fairy"],
-    };
 
     private static readonly Color Plum = Color.Hex("#4A1D4F");
     private static readonly Color SoftPink = Color.Hex("#FFD9EA");
@@ -283,7 +267,7 @@ public static class DressupPanelsBuilder
         var s = b.Screen;
         var (panel, view, list) = ItemPanel(b.Ui, parent, DressupCategories.AccessoriesPanel, "Accessories");
         var script = panel.AddComponent(new AccessoriesScript { Screen = s, Purchase = purchase, Undo = undo });
-        foreach (var (kind, n, position) in AccessoryButtons(s.DressupData?.Count(DressupList.Accessories) ?? 0))
+        foreach (var (kind, n, position) in AccessoryKinds.PanelButtons(s.DressupData?.Count(DressupList.Accessories) ?? 0))
         {
             var name = ItemNames.Of(kind, n);
             var icon = "DressupIcons/" + kind + "/" + name + "_" + NumberText.Format(position);
@@ -295,38 +279,6 @@ public static class DressupPanelsBuilder
         s.DressUpScroll.Add(view);
         return script;
     }
-
-    /// <summary>Every accessory of the shared list as (kind, number within the kind, 1-based list position), in panel order.</summary>
-    public static IReadOnlyList<(string Kind, int Number, int Position)> AccessoryButtons(int listLength)
-    {
-        var byKind = new Dictionary<string, List<int>>();
-        for (var position = 1; position <= listLength; position++)
-        {
-            var kind = AccessoryKindAt(position);
-            if (kind == null) continue;
-            if (!byKind.TryGetValue(kind, out var positions)) byKind[kind] = positions = [];
-            positions.Add(position);
-        }
-        var result = new List<(string, int, int)>();
-        foreach (var kind in AccessoryOrder)
-        {
-            if (!byKind.TryGetValue(kind, out var positions)) continue;
-            for (var i = 0; i < positions.Count; i++) result.Add((kind, i + 1, positions[i]));
-        }
-        return result;
-    }
-
-    /// <summary>The kind of the accessory at a 1-based list position (bracelets 4-8, glasses 10-17, wands 19-21, wings 22-24, crowns 25-38, scarves elsewhere).</summary>
-    public static string? AccessoryKindAt(int position) => position switch
-    {
-        >= 4 and <= 8 => "BraceletAcc",
-        >= 10 and <= 17 => "GlassesAcc",
-        >= 19 and <= 21 => "StickFairy",
-        >= 22 and <= 24 => "WingsFairy",
-        >= 25 and <= 38 => "ZBandFairy",
-        >= 1 => "AScarf",
-        _ => null,
-    };
 
     // ----- price panel and currency bars -----
 
@@ -373,6 +325,7 @@ public static class DressupPanelsBuilder
 
         // The wallet stands at the right edge, under the background button, while the dress-up stage is in.
         var wallet = ui.Rect(canvas, "Wallet", new Vector2(230, 180), Anchors.Center, WalletOut);
+        wallet.Transform.LocalScale = new Vector2(WalletScale);
         wallet.AddComponent<CanvasGroup>();
         wallet.AddComponent(new WalletFollow
         {
@@ -475,7 +428,7 @@ public static class DressupPanelsBuilder
             holder = ui.Image(b.PanelCanvas, "BG_Obj", "Kit/Panel", new Vector2(210, 1000), Anchors.Center, At(975, 1020), Color.Hex("#FFF0F7")).GameObject;
             s.BG_Obj ??= holder;
         }
-        var paths = ThemeBackgroundsFor(GameManager.Instance.ThemeName);
+        var paths = ThemeBackgrounds.For(GameManager.Instance.ThemeName);
         var height = holder.GetComponent<RectTransform>()!.Height;
         var title = ui.Label(holder, "Title", "Scene", new Vector2(190, 60), 42, Plum, Anchors.Top, new Vector2(0, -50));
         title.Wrap = false;
@@ -511,13 +464,5 @@ public static class DressupPanelsBuilder
         var caption = ui.Label(next.GameObject, "Text", "Next", new Vector2(110, 60), 40, Color.White, Anchors.Center, new Vector2(22, 4));
         caption.Wrap = false;
         caption.Outline = new TextOutline(Plum, 3);
-    }
-
-    /// <summary>The backgrounds a theme's button cycles: two companion locations, then the theme's own.</summary>
-    public static IReadOnlyList<string> ThemeBackgroundsFor(string? theme)
-    {
-        var own = string.IsNullOrEmpty(theme) ? "Prom" : theme;
-        var companions = CompanionBackgrounds.TryGetValue(own, out var c) ? c : [];
-        return [.. companions.Select(t => "ThemeBackgrounds/" + t), "ThemeBackgrounds/" + own];
     }
 }

@@ -1,7 +1,7 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Items;

@@ -4,7 +4,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Saving;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.Game.Styling.Items;
 

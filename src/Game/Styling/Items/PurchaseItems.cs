@@ -8,7 +8,7 @@ using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Saving;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Session;
 using RunwayRivals.Game.Styling.Store;
 

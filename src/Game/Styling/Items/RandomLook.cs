@@ -1,8 +1,8 @@
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Styling.Items;

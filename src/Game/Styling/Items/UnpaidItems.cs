@@ -1,7 +1,7 @@
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Game.Core.Saving;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Rig;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 
 namespace RunwayRivals.Game.Styling.Items;
 

@@ -7,11 +7,11 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Painting.Face;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Catalogues;
 using RunwayRivals.Game.Styling.Clock;
-using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Session;
 
@@ -371,7 +371,7 @@ public static class MakeupPanelsBuilder
 
         var title = ui.Label(panel.GameObject, "Title", "Unlock this look!", new Vector2(820, 90), 64, Color.White, Anchors.Top, new Vector2(0, -56));
         title.RaycastTarget = false;
-        var message = ui.Label(panel.GameObject, "Message", GamePlay_Script.PaintedOfferText, new Vector2(820, 110), 40, UiFactory.Ink, Anchors.Center, new Vector2(0, 40));
+        var message = ui.Label(panel.GameObject, "Message", MakeupChoice.PaintedOfferText, new Vector2(820, 110), 40, UiFactory.Ink, Anchors.Center, new Vector2(0, 40));
         message.RaycastTarget = false;
         ui.Button(panel.GameObject, "MUCloseBtn", "", new Vector2(110, 110), screen.CloseMU_Panel, Anchors.TopRight, new Vector2(-20, -20), "GameUi/IconClose");
 

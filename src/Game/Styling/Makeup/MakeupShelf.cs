@@ -1,5 +1,5 @@
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.Game.Styling.Makeup;
 
@@ -30,7 +30,7 @@ public sealed record MakeupShelf(
         new(Eyelashes, "Eyelashes_Panel", MakeupLayer.Eyelash, PlayerSlot.EyelashPreview, MakeupList.Eyelash, 17, Priced(
             (7, MakeupPrice.Cash(300)), (12, MakeupPrice.Gems(6)), (16, MakeupPrice.Cash(500)))),
         new(EyeBrow, "EyeBrow_Panel", MakeupLayer.Eyebrow, PlayerSlot.EyebrowPreview, MakeupList.Eyebrow, 18, Priced(
-            (6, MakeupPrice.Cash(200)), (9, MakeupPrice.Gems(4)), (14, MakeupPrice.Cash(350)), (16, MakeupPrice.Gems(8)), (19, MakeupPrice.Cash(500)))),
+            (6, MakeupPrice.Cash(200)), (9, MakeupPrice.Gems(4)), (14, MakeupPrice.Cash(350)), (16, MakeupPrice.Gems(8)))),
         new(Lense, "Lense_Panel", NoLayer, PlayerSlot.LensPreview, MakeupList.Lens, 12, Priced(
             (6, MakeupPrice.Cash(500)), (8, MakeupPrice.Gems(10)), (12, MakeupPrice.Gems(15)))),
     ];

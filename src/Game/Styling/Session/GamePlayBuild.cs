@@ -3,9 +3,9 @@ using RunwayRivals.Engine;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Session;
 

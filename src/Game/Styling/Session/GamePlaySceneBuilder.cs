@@ -4,15 +4,15 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Battle;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Ui;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Face;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Styling.Battle;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Makeup;
-using RunwayRivals.Game.Styling.Rig;
 
 namespace RunwayRivals.Game.Styling.Session;
 
@@ -41,6 +41,8 @@ public static class GamePlaySceneBuilder
 
         var controllerObj = scene.CreateRoot("GamePlay_Script");
         var screen = controllerObj.AddComponent<GamePlay_Script>();
+        screen.MakeupChoice = controllerObj.AddComponent(new MakeupChoice { Screen = screen });
+        screen.StageChanges = controllerObj.AddComponent(new StageChanges { Screen = screen });
         screen.MakeupData = DecorCatalogues.Makeup(world.Assets);
         screen.ToolData = DecorCatalogues.Tools(world.Assets);
         screen.DressupData = DecorCatalogues.Dressup(world.Assets);

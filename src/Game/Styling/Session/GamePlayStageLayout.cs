@@ -19,7 +19,11 @@ public static class GamePlayStageLayout
     public static readonly Vector2 MakeupIn = At(540, 1620), MakeupOut = At(540, 2400);
 
     /// <summary>Dress-up panel: left edge, top at y 330, when in; past the left edge when out.</summary>
-    public static readonly Vector2 DressupIn = At(280, 1080), DressupOut = At(-330, 1080);
+    /// <summary>The dress-up panel is drawn at this scale, its left edge on the screen's, so the whole figure (her right
+    /// arm and whatever that hand holds) stays in view beside it.</summary>
+    public const float DressupPanelScale = 0.84f;
+
+    public static readonly Vector2 DressupIn = At(280 * DressupPanelScale, 1080), DressupOut = At(-330, 1080);
 
     /// <summary>Centres of the item areas inside the panels (panel-local).</summary>
     public static readonly Vector2 MakeupItemsCentre = new(0, -85), DressupItemsCentre = new(80, 0);
@@ -46,7 +50,7 @@ public static class GamePlayStageLayout
         s.MainDU_DummyOut = Marker(ui, canvas, "MainDU_DummyOut", DressupOut);
         s.L_MU_PosIn = Marker(ui, canvas, "L_MU_PosIn", MakeupIn + MakeupItemsCentre);
         s.L_MU_PosOut = Marker(ui, canvas, "L_MU_PosOut", MakeupOut + MakeupItemsCentre);
-        s.L_DU_PosIn = Marker(ui, canvas, "L_DU_PosIn", DressupIn + DressupItemsCentre);
+        s.L_DU_PosIn = Marker(ui, canvas, "L_DU_PosIn", DressupIn + DressupItemsCentre * DressupPanelScale);
         s.L_DU_PosOut = Marker(ui, canvas, "L_DU_PosOut", At(-400, 1080));
         s.BrushPanel_In = Marker(ui, canvas, "BrushPanel_In", At(975, 760));
         s.BrushPanel_Out = Marker(ui, canvas, "BrushPanel_Out", At(1260, 760));
@@ -68,6 +72,7 @@ public static class GamePlayStageLayout
         // Dress-up stage: category column, art of the item area, category panels. The panel's own image is the
         // backing, drawn before its children, so the column sits on it.
         var du = ui.Rect(canvas, "DU_Panel", DressupPanelSize, Anchors.Center, DressupOut);
+        du.Transform.LocalScale = new Vector2(DressupPanelScale);
         var duBack = du.AddComponent(new Image { Sprite = ui.Sprite("Kit/Panel"), Type = ImageType.Sliced, Color = Color(0xF6, 0xC6, 0xDD) });
         _ = duBack;
         s.DU_Panel = du;

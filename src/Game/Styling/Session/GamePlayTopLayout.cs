@@ -31,7 +31,9 @@ public static class GamePlayTopLayout
 
     public static readonly Vector2 SubmitIn = At(850, 1805), SubmitOut = At(850, 2120);
     public static readonly Vector2 TopIn = At(540, 105), TopOut = At(540, -140);
-    public static readonly Vector2 TimerPlace = At(800, 250), TimerGone = At(1750, 250);
+    // High and a little small, so a crown on her head shows below it.
+    public static readonly Vector2 TimerPlace = At(820, 232), TimerGone = At(1750, 232);
+    public const float TimerScale = 0.85f;
     public static readonly Vector2 BgButtonIn = At(995, 420), BgButtonOut = At(1220, 420);
 
     /// <summary>Where the background chooser's holder sits: the right edge of the screen, half-way down.</summary>
@@ -67,7 +69,10 @@ public static class GamePlayTopLayout
         BuildLoading(b);
         BuildAdCountdown(b);
         BuildDarkScreen(b);
-        s.Toast = BuildToast(b);
+        s.Toaster = BuildToast(b);
+        // On the screen's own object: the capture hides the canvases, which would stop a sequence run there.
+        s.Pictures = s.GameObject.AddComponent(new PictureSaver { Screen = s, Toast = s.Toaster });
+        s.Keyboard = s.GameObject.AddComponent(new SessionKeyboard { Screen = s });
 
         var saving = b.Scene.CreateRoot("GP_Saving").AddComponent(new GP_Saving { Screen = b.Screen });
         saving.MainPanel = s.DU_Panel;
@@ -191,6 +196,7 @@ public static class GamePlayTopLayout
         var avatar = ui.Image(b.TopCanvas, "TimerObj", "AvatarFold/Avatar_2", new Vector2(118, 118), Anchors.Center, TimerPlace + new Vector2(190, 0));
         avatar.PreserveAspect = true;
         var timerObj = avatar.GameObject;
+        timerObj.Transform.LocalScale = new Vector2(TimerScale);
         b.Screen.TimerObj = timerObj;
 
         var track = ui.Image(timerObj, "TimerTrack", "Kit/PanelDark", new Vector2(380, 118), Anchors.Center, new Vector2(-262, 0));
@@ -417,7 +423,7 @@ public static class GamePlayTopLayout
         b.PopUp.DarkScreen = dark;
     }
 
-    private static Label BuildToast(GamePlayBuild b)
+    private static SessionToast BuildToast(GamePlayBuild b)
     {
         var ui = b.Ui;
         var toast = ui.Image(b.TopCanvas, "Toast", "GameUi/Tooltip", new Vector2(900, 170), Anchors.Center, At(540, 1500));
@@ -425,7 +431,8 @@ public static class GamePlayTopLayout
         toast.GameObject.AddComponent<Button>().OnClick.Add(nameof(GamePlay_Script.Toast_Btn), b.Screen.Toast_Btn);
         var text = ui.Label(toast.GameObject, "ToastText", "", new Vector2(840, 140), 38, Plum, Anchors.Center, bold: false);
         text.BestFit = true;
+        var toaster = toast.GameObject.AddComponent(new SessionToast { Text = text, Screen = b.Screen });
         toast.GameObject.SetActive(false);
-        return text;
+        return toaster;
     }
 }

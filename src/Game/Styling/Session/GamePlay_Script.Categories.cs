@@ -37,7 +37,7 @@ public sealed partial class GamePlay_Script
 
     public void MUMainPanel_fun(GameObject? pressed)
     {
-        PlayItemSound(0);
+        MakeupChoice.PlayItemSound(0);
         AddSelection();
         MoveX(BrushesPanel, BrushPanel_Out, 0.3f);
         var buttons = MakeupCategoryButtons();
@@ -61,7 +61,7 @@ public sealed partial class GamePlay_Script
 
     public void MainPanel_fun(GameObject? pressed)
     {
-        PlayItemSound(0);
+        MakeupChoice.PlayItemSound(0);
         AddSelection();
         TakeBackUnpaidPreviews();
         var buttons = DressupCategoryButtons();

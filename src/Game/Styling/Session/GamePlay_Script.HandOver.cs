@@ -27,14 +27,14 @@ public sealed partial class GamePlay_Script
         yield return Wait.Seconds(0.1);
         if (SessionTimer != null) SessionTimer.flag = false;
         yield return Wait.Seconds(0.05);
-        StartLoading(Submit_Continue, nameof(Submit_Continue));
+        StageChanges.StartLoading(Submit_Continue, nameof(Submit_Continue));
         World.Store.Set(SaveKeys.SelectedItem, "submit");
     }
 
     /// <summary>Arrival at submit: the look goes to the battle.</summary>
     public void Submit_Continue()
     {
-        PlayContinueAudio();
+        StageChanges.PlayContinueAudio();
         ContinueButton?.GameObject.SetActive(false);
         StartCoroutine(HandOver(leaveOverlay: true));
     }
@@ -42,7 +42,7 @@ public sealed partial class GamePlay_Script
     private IEnumerator<Wait?> HandOver(bool leaveOverlay)
     {
         Stage = SessionStage.HandOver;
-        if (leaveOverlay) yield return Wait.For(LeaveOverlay());
+        if (leaveOverlay) yield return Wait.For(StageChanges.LeaveOverlay());
         MoveY(SubmitBtn, Out_Submit, 0.6f);
         MoveX(DU_Panel, MainDU_DummyOut, 0.6f);
         MoveY(Top_Panel, Top_Out, 0.6f);
@@ -111,7 +111,7 @@ public sealed partial class GamePlay_Script
             Ad_Counter = 0;
             StartCoroutine(AdCountdown());
         }
-        SessionKeys();
+        Keyboard?.Step();
     }
 
     /// <summary>The number the ad countdown shows (AdPanelDim child 0 → 1 → 0).</summary>

@@ -2,8 +2,8 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core.Saving;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Styling.Session;

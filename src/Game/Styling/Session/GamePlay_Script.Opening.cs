@@ -155,10 +155,10 @@ public sealed partial class GamePlay_Script
     public void CharScale()
     {
         var store = World.Store;
-        var seconds = 1800f;
+        var seconds = SessionLength.Normal;
         if (store.Get(SaveKeys.FreeSeconds) == 1)
         {
-            seconds = 3000f;
+            seconds = SessionLength.WithExtraTime;
             store.Set(SaveKeys.FreeSeconds, 0);
         }
         var timer = SessionTimer;

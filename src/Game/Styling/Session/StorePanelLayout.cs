@@ -4,7 +4,7 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
-using RunwayRivals.Game.Hub.Layout;
+using RunwayRivals.Game.Economy.Store;
 using RunwayRivals.Game.Styling.Store;
 
 namespace RunwayRivals.Game.Styling.Session;
@@ -16,8 +16,6 @@ namespace RunwayRivals.Game.Styling.Session;
 public static class StorePanelLayout
 {
     public const float StoreInY = -40f, StoreOutY = -2100f;
-
-    private static readonly string[] Packs = ["GameUi/Store/CashPack_2", "GameUi/Store/Deal", "GameUi/Store/GemPack_2", "GameUi/Store/NoAds"];
 
     public static void Build(GamePlayBuild b)
     {
@@ -33,28 +31,11 @@ public static class StorePanelLayout
         var cash = HubBars.Build(ui, content.GameObject, "StoreCashBar", Currency.Cash, "Cash", Anchors.Top, new Vector2(-150, -190), null);
         var gems = HubBars.Build(ui, content.GameObject, "StoreGemBar", Currency.Gems, "Gem", Anchors.Top, new Vector2(150, -190), null);
 
-        var shelf = ScrollView.Create(content.GameObject, "StoreShelf", new Vector2(820, 600), horizontal: false, vertical: true);
-        shelf.Transform.LocalPosition = new Vector2(0, 20);
-        var list = shelf.Content!;
-        list.Size = new Vector2(820, 2 * 330 + 20);
-        for (var i = 0; i < Packs.Length; i++)
-        {
-            var slot = ui.Image(list.GameObject, "Pack" + i, "Kit/Panel", new Vector2(380, 310), Anchors.TopLeft,
-                new Vector2(205 + (i % 2) * 410, -(165 + (i / 2) * 330)), Color.Hex("#FFE9F4"));
-            var art = ui.Image(slot.GameObject, "Art", Packs[i], new Vector2(220, 220), Anchors.Center, new Vector2(0, 20));
-            art.RaycastTarget = false;
-            var soon = ui.Image(slot.GameObject, "Soon", "GameUi/PriceTag", new Vector2(200, 70), Anchors.Bottom, new Vector2(0, 14));
-            soon.RaycastTarget = false;
-            ui.Label(soon.GameObject, "Text", "Soon", new Vector2(180, 60), 36, UiFactory.Ink);
-        }
-        ui.Label(content.GameObject, "Message", "New cash and gem packs arrive soon.\nWin battles to fill your purse!",
-            new Vector2(820, 150), 42, UiFactory.Ink, Anchors.Center, new Vector2(0, -360), bold: false);
-        var sparkles = content.GameObject.CreateChild("Sparkles");
-        var emitter = ParticlePresets.Sparkles(sparkles.AddComponent<ParticleEmitter>(), ui.Sprite("Kit/Sparkle"));
-        emitter.Shape = EmitterShape.Box(new Vector2(8f, 3f));
-        emitter.SortingLayer = SortingLayers.Overlay;
-        emitter.RatePerSecond = 5;
-
+        var store = StoreShelfBuilder.Build(ui, panel, content.GameObject, new Vector2(0, -110), 800, out var shelf);
+        store.StoreCashBar = cash;
+        store.StoreGemBar = gems;
+        ui.Label(content.GameObject, "Message", "Prices are for show: this build charges nothing.",
+            new Vector2(820, 60), 34, Color.Hex("#8A6F90"), Anchors.Bottom, new Vector2(0, 70), bold: false);
         var shortfall = StoreShortfallNote.Build(ui, content.GameObject, new Vector2(0, -285));
         var events = panel.AddComponent(new EventsPanel
         {
@@ -66,7 +47,6 @@ public static class StorePanelLayout
             StoreRect = shelf,
         });
         ui.Button(content.GameObject, "StoreCloseBtn", "", new Vector2(120, 120), events.StoreClose_Btn, Anchors.TopRight, new Vector2(-20, -30), "Kit/IconClose");
-        ui.Button(content.GameObject, "StoreOkBtn", "Got it!", new Vector2(420, 140), events.StoreClose_Btn, Anchors.Bottom, new Vector2(0, 120), "Kit/ButtonPink", 56);
 
         events.In_TPPanel = ui.Rect(panel, "In_TPPanel", new Vector2(10, 10), Anchors.Center, new Vector2(0, StoreInY));
         events.Out_TPPanel = ui.Rect(panel, "Out_TPPanel", new Vector2(10, 10), Anchors.Center, new Vector2(0, StoreOutY));

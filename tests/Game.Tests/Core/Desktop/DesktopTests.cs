@@ -6,7 +6,7 @@ using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Core.Desktop;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Game.Core.Saving;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Hub.Popups;

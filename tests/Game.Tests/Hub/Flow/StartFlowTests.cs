@@ -1,9 +1,8 @@
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Battle.Versus;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Hub;
-
-using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Hub.Versus;
 
 namespace RunwayRivals.Game.Tests.Hub.Flow;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using RunwayRivals.Game.Battle.Versus;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Hub.Versus;
 
 namespace RunwayRivals.Game.Tests.Hub.Flow;
 

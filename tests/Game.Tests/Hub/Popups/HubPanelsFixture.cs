@@ -1,4 +1,3 @@
-using RunwayRivals.Game.Ads;
 using System.Numerics;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Core;
@@ -7,6 +6,7 @@ using RunwayRivals.Engine.Scenes;
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Money;
 using RunwayRivals.Game.Core.Ui;
@@ -14,6 +14,7 @@ using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Hub.Popups;
 using RunwayRivals.Game.Hub.Road;
+using RunwayRivals.Game.Tests.Ads;
 using RunwayRivals.Game.Tests.Core.Settings;
 using RunwayRivals.Game.Tests.Styling;
 
@@ -37,8 +38,10 @@ public sealed class RecordingLinks : IExternalLinks
 /// </summary>
 public sealed class HubPanelsFixture
 {
-    public HubPanelsFixture(Action<IKeyValueStore>? progress = null, GameSettings? settings = null)
+    public HubPanelsFixture(Action<IKeyValueStore>? progress = null, GameSettings? settings = null,
+        Game.Economy.Checkout.PurchasesMode purchases = Game.Economy.Checkout.PurchasesMode.Auto, TimeSpan clockTick = default)
     {
+        Clock.Tick = clockTick;
         FirstRun.WriteSettingsIfFirstStart(Store);
         FirstRun.WriteProfileIfFirstHub(Store);
         progress?.Invoke(Store);
@@ -59,6 +62,8 @@ public sealed class HubPanelsFixture
             MoreGameLink = "https://example.com/more",
             PromoLinks = ["https://example.com/promo1", "https://example.com/promo2"],
         });
+        world.Services.Set<IWallClock>(Clock);
+        world.Services.Set<Game.Economy.Checkout.ICheckout>(new Game.Economy.Checkout.SimulatedCheckout(world, purchases));
         Test = new TestWorld(world);
         AdsTestKit.Configure(world, AdsMode.Interactive);
         AdsTestKit.WarmUp(Test);
@@ -66,7 +71,10 @@ public sealed class HubPanelsFixture
         Test.Step(2);
     }
 
+    public static readonly DateTime StartTime = new(2026, 12, 22, 10, 0, 0);
+
     public MemoryKeyValueStore Store { get; } = new();
+    public FixedClock Clock { get; } = new(StartTime);
     public NamedArt Art { get; } = new();
     public RecordingAudio Audio { get; } = new();
     public RecordingLinks Links { get; } = new();
@@ -114,8 +122,6 @@ public sealed class HubPanelsFixture
         hub.CashBar = Bar(ui, canvas, "CashBar", Currency.Cash);
         hub.GemBar = Bar(ui, canvas, "GemBar", Currency.Gems);
         hub.TrophyBar = Bar(ui, canvas, "TrophyBar", Currency.Trophies);
-        hub.StoreCashBar = Bar(ui, popups, "StoreCashBar", Currency.Cash);
-        hub.StoreGemBar = Bar(ui, popups, "StoreGemBar", Currency.Gems);
         hub.RM_Dim = Hidden(ui.Stretch(popups, "RM_Dim"));
         hub.ScrnDim = Hidden(ui.Stretch(popups, "ScrnDim"));
         hub.ScreenRT = Hidden(ui.Stretch(popups, "ScreenRT"));
@@ -125,6 +131,7 @@ public sealed class HubPanelsFixture
         RoadMapBuilder.Build(b);
         HubPopupsBuilder.Build(b);
         CrossPromoBuilder.Build(b);
+        HubOverlaysBuilder.BuildStore(b);
     }
 
     private static GameObject Hidden(GameObject go)

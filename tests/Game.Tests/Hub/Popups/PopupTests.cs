@@ -95,12 +95,13 @@ public class PopupTests
         var f = new HubPanelsFixture(s => s.SetInt("Trophies", 13));
         var pop = f.Popups;
         f.Press(f.Road.SpinBtn!);
-        f.Test.RunFor(0.6);
-        Assert.True(pop.SpinSoon_PU!.ActiveSelf && pop.Setting_DM!.ActiveSelf);
+        f.Test.RunFor(1.4);
+        Assert.True(pop.Wheel!.IsOpen && pop.Wheel.Wheel!.ActiveSelf && pop.Setting_DM!.ActiveSelf);
+        Assert.True(pop.Wheel.closeBtn!.ActiveSelf);
         Assert.False(pop.Spin_PU!.ActiveSelf);
-        pop.SpinSoonClose_Btn();
-        f.Test.RunFor(0.4);
-        Assert.False(pop.SpinSoon_PU.ActiveSelf || pop.Setting_DM.ActiveSelf);
+        f.Press(pop.Wheel.closeBtn);
+        f.Test.RunFor(1.5);
+        Assert.False(pop.Wheel.IsOpen || pop.Wheel.Wheel.ActiveSelf || pop.Wheel.BGSpin!.ActiveSelf || pop.Setting_DM.ActiveSelf);
     }
 
     [Fact]
@@ -131,6 +132,8 @@ public class PopupTests
         var f = new HubPanelsFixture();
         var before = f.Store.GetInt(key);
         typeof(PUSelection).GetMethod(handler)!.Invoke(f.Popups, null);
+        Assert.Equal(before, f.Store.GetInt(key));
+        f.Test.RunFor(Game.Economy.Checkout.CheckoutPanel.AutoAnswerSeconds + 0.1);
         Assert.Equal(before + amount, f.Store.GetInt(key));
         var bar = key == "CashTotal" ? f.Hub.StoreCashBar : f.Hub.StoreGemBar;
         Assert.Equal(NumberText.Format(before + amount), f.Label(bar!.Child(1)));

@@ -25,13 +25,13 @@ public class InTheHubTests
     public void A_first_visit_shows_the_first_run_name_in_the_profile()
     {
         var host = Hub();
-        Assert.Equal("Player1000", HubOf(host).EditField!.Text);
+        Assert.Equal("Player1000", HubOf(host).Profile!.EditField!.Text);
         host.Test.Tap(host.World.Find("IconProfile")!);
         host.Test.RunFor(1.8);
-        Assert.True(HubOf(host).ProfilePanel!.ActiveInHierarchy);
+        Assert.True(HubOf(host).Profile!.ProfilePanel!.ActiveInHierarchy);
         host.Test.Tap(host.World.Find("CloseProfile")!);
         host.Test.RunFor(0.5);
-        Assert.False(HubOf(host).ProfilePanel!.ActiveSelf);
+        Assert.False(HubOf(host).Profile!.ProfilePanel!.ActiveSelf);
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed class EventScreenTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_back_button_takes_its_own_tap_and_closes_the_card(int unlocked)
+    public void The_back_button_takes_its_own_tap_and_goes_back_to_the_events_list(int unlocked)
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("ChristmasScreen", unlocked);
@@ -113,6 +113,8 @@ public sealed class EventScreenTests
         hub.Test.RunFor(0.5);
 
         Assert.False(card.ActiveSelf);
+        Assert.True(hub.Hub.EventScreen!.ActiveSelf);
+        Assert.True(hub.Hub.RM_Dim!.ActiveSelf);
         Assert.Equal(1000, store.GetInt("CashTotal"));
         Assert.Null(hub.Session.Select);
         Assert.False(hub.Hub.CashPU!.ActiveSelf);

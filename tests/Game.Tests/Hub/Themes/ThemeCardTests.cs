@@ -1,7 +1,6 @@
 using RunwayRivals.Engine.Storage;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
-using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Themes;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
@@ -16,7 +15,7 @@ public sealed class ThemeCardTests
     [InlineData(5, "To unlock this theme, you must win the match 5 times.")]
     [InlineData(0, "To unlock this theme, you must win the match 0 times.")]
     public void Lock_message_counts_the_wins(int battles, string text) =>
-        Assert.Equal(text, SelectionScene.LockMessage(battles));
+        Assert.Equal(text, ThemeChoice.LockMessage(battles));
 
     [Theory]
     [InlineData("Office", 0, true)]
@@ -46,7 +45,7 @@ public sealed class ThemeCardTests
         hub.Test.RunFor(0.5);
 
         Assert.True(hub.Hub.MessagePu!.ActiveSelf);
-        Assert.Equal(SelectionScene.LockMessage(ThemeLocks.Values["Gym"].Battles), MessageText(hub));
+        Assert.Equal(ThemeChoice.LockMessage(ThemeLocks.Values["Gym"].Battles), MessageText(hub));
         Assert.Equal(ThemeLocks.Values["Gym"].Gems.ToString(), hub.Hub.GemThemeVal!.Text);
         Assert.False(hub.Card("Prom").GetComponent<Button>()!.Interactable);
         Assert.False(hub.Panel.Child(4)!.GetComponent<Button>()!.Interactable);
@@ -114,14 +113,14 @@ public sealed class ThemeCardTests
         Assert.Null(hub.Test.World.Find("AdOverlay"));
         hub.Test.RunFor(AdOverlay.CountdownSeconds + 1.5);
 
-        Assert.True(hub.Hub.NoGemsPu!.ActiveSelf);
+        Assert.True(hub.Hub.ThemeChoice!.NoGemsPu!.ActiveSelf);
         Assert.False(hub.Hub.MessagePu!.ActiveSelf);
         Assert.Equal(gems, store.GetInt("GemsTotal"));
         Assert.True(hub.Card("Gym").GetComponent<LockTheme>()!.Locked);
 
         hub.Hub.NoGemsClose_Btn();
         hub.Test.RunFor(0.2);
-        Assert.False(hub.Hub.NoGemsPu.ActiveSelf);
+        Assert.False(hub.Hub.ThemeChoice!.NoGemsPu.ActiveSelf);
         Assert.True(hub.Card("Prom").GetComponent<Button>()!.Interactable);
     }
 

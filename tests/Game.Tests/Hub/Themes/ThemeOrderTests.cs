@@ -27,7 +27,7 @@ public sealed class ThemeOrderTests
     [InlineData("Office", 0, 0)]
     public void ThemesCon_fun_puts_the_themes_items_first(string theme, int panel, int firstItem)
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         EventsPanel? store = null;
         var test = TestWorld.WithScene(scene =>
         {

@@ -14,6 +14,8 @@ using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub;
 using RunwayRivals.Game.Hub.Layout;
 using RunwayRivals.Game.Hub.Themes;
+using RunwayRivals.Game.Match3;
+using RunwayRivals.Game.Tests.Ads;
 
 namespace RunwayRivals.Game.Tests.Hub.Themes;
 
@@ -25,7 +27,7 @@ public sealed class ThemesHubFixture
 {
     public ThemesHubFixture(IKeyValueStore? store = null, AdsMode ads = AdsMode.Auto, int seed = 3)
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         Store = store ?? new MemoryKeyValueStore();
         // A returning player: the hub's first-visit profile would reset the totals the test sets.
         Store.SetInt("Name", 1);

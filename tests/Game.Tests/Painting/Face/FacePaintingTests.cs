@@ -1,11 +1,12 @@
 using System.Numerics;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.FigureLayers;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Painting.Face;
 using RunwayRivals.Game.Painting.Painters;
 using RunwayRivals.Game.Painting.SketchPad;
-using RunwayRivals.Game.Styling.Figure;
 
 namespace RunwayRivals.Game.Tests.Painting.Face;
 
@@ -16,7 +17,7 @@ public sealed class FacePaintingTests
 
     public FacePaintingTests()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         _test = TestWorld.WithScene(SketchPadSceneBuilder.Build, assets: new FaceArt());
         _test.Step(2);
         _test.Tap(_test.Find("FaceTabBtn"));
@@ -128,9 +129,21 @@ public sealed class FacePaintingTests
         Assert.Equal(0, ShownAlpha(layer, spot));
     }
 
+    [Fact]
+    public void A_layer_holds_a_shown_picture_only_once_something_is_rubbed_on()
+    {
+        Choose("Lip");
+        _test.Step(2);
+        Assert.Null(Screen.Layers[MakeupLayer.Lipstick].LayerPainter!.ShownTexture);
+
+        Rub(FaceArt.Lips - new Vector2(0.5f, 0), FaceArt.Lips + new Vector2(0.5f, 0));
+        Assert.NotNull(Screen.Layers[MakeupLayer.Lipstick].LayerPainter!.ShownTexture);
+    }
+
     private byte ShownAlpha(int layer, Vector2 figure)
     {
-        var texture = Screen.Layers[layer].LayerPainter!.ShownTexture!;
+        // A layer with nothing rubbed on shows no texture at all.
+        if (Screen.Layers[layer].LayerPainter!.ShownTexture is not { } texture) return 0;
         var (x, y) = FaceArt.CanvasPixel(figure);
         return texture.Pixels[(y * texture.Width + x) * 4 + 3];
     }
@@ -139,7 +152,7 @@ public sealed class FacePaintingTests
     public void The_layers_sit_at_the_rig_drawing_orders_and_the_brush_rests_off_the_face_until_touched()
     {
         var orders = Screen.Layers.Select(l => l.GetComponent<RenderTexturePainter>()!.sortingOrder).ToArray();
-        Assert.Equal([FigureLayout.Lipstick, FigureLayout.Blush, FigureLayout.EyeShade, FigureLayout.Eyelash, FigureLayout.Eyebrow], orders);
+        Assert.Equal([FigureSorting.Lipstick, FigureSorting.Blush, FigureSorting.EyeShade, FigureSorting.Eyelash, FigureSorting.Eyebrow], orders);
         Assert.All(Screen.Layers, l => Assert.Equal(l.GetComponent<RenderTexturePainter>()!.sortingOrder, l.tempPainter!.sortingOrder));
         Assert.Equal(FacePageBuilder.BrushRest, Screen.Brush!.Transform.Position);
     }

@@ -1,9 +1,9 @@
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Game.Core;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Figure;
-using RunwayRivals.Game.Styling.Rig;
-using RunwayRivals.Game.Tests.Styling;
+using RunwayRivals.Game.Tests.Figure;
 
 namespace RunwayRivals.Game.Tests.Painting.Scribble;
 
@@ -14,7 +14,7 @@ public sealed class BrushDragTests
 
     public BrushDragTests()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         _brush = _f.Test.World.CreateObject("Tool").AddComponent<Draggable>();
         _f.Test.Step();
     }
@@ -35,6 +35,24 @@ public sealed class BrushDragTests
         _brush.OnEndDrag(new PointerEvent());
         _f.Test.RunFor(0.45);
         Assert.Equal(settled, _brush.Transform.LocalRotation, 2);
+    }
+
+    [Fact]
+    public void A_brush_picked_up_again_while_it_glides_home_stays_under_the_finger()
+    {
+        GameManager.Instance.val = 5;
+        _brush.pos = new System.Numerics.Vector2(4, -6);
+        _brush.OnBeginDrag(new PointerEvent());
+        _brush.OnEndDrag(new PointerEvent());
+        _f.Test.RunFor(0.1);
+
+        // Picked up mid-glide: the finger holds it where it was caught, the glide does not pull it on.
+        var caught = _brush.Transform.LocalPosition;
+        Assert.NotEqual(_brush.pos, caught);
+        _brush.OnBeginDrag(new PointerEvent());
+        _f.Test.RunFor(0.5);
+
+        Assert.Equal(caught, _brush.Transform.LocalPosition);
     }
 
     [Fact]

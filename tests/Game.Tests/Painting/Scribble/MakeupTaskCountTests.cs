@@ -28,7 +28,7 @@ public sealed class MakeupTaskCountTests
 
     public MakeupTaskCountTests()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         FakeMakeupScreen? screen = null;
         FakeTick? tick = null;
         _test = TestWorld.WithScene(s =>

@@ -22,7 +22,7 @@ public sealed class ScribbleLayerFixture
 
     public ScribbleLayerFixture()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         var lip = new ScribbleImageController[1];
         var blush = new ScribbleImageController[1];
         GameObject? tool = null;

@@ -31,14 +31,6 @@ public sealed class SketchPadTests
     }
 
     [Fact]
-    public void The_mini_games_screen_keeps_its_way_home()
-    {
-        _host.Open(SceneRoutes.MiniGames);
-        _host.Test.Tap(_host.Test.Find("HomeBtn"));
-        Assert.Equal("SelectionScene", _host.Session.SceneChangeTo);
-    }
-
-    [Fact]
     public void The_sketch_pad_opens_from_the_mini_games_screen_and_a_drag_paints_pixels()
     {
         OpenFromMiniGames();

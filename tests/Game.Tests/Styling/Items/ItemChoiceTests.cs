@@ -1,4 +1,4 @@
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
 
 namespace RunwayRivals.Game.Tests.Styling.Items;
 

@@ -6,10 +6,11 @@ using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Styling.Items;
-using RunwayRivals.Game.Styling.Rig;
 using RunwayRivals.Game.Styling.Session;
+using RunwayRivals.Game.Tests.Ads;
 
 namespace RunwayRivals.Game.Tests.Styling.Items;
 
@@ -28,7 +29,7 @@ public sealed class ItemsScreen
 {
     public ItemsScreen(Action<IKeyValueStore>? progress = null, AdsMode ads = AdsMode.Auto, string theme = "Prom")
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         Session = GameManager.Instance;
         Store = new MemoryKeyValueStore();
         Store.SetInt("CashTotal", 1000);

@@ -1,6 +1,6 @@
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Tests.Styling.Items;

@@ -1,4 +1,4 @@
-using RunwayRivals.Game.Styling.Catalogues;
+using RunwayRivals.Game.Figure.Catalogues;
 
 namespace RunwayRivals.Game.Tests.Styling.Items;
 

@@ -1,8 +1,8 @@
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Items;
 
 namespace RunwayRivals.Game.Tests.Styling.Items;

@@ -1,5 +1,5 @@
 using RunwayRivals.Engine.Ui;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Session;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
+using RunwayRivals.Game.Figure.Rig;
 using RunwayRivals.Game.Painting.Scribble;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
 using RunwayRivals.Game.Styling.Items;
 using RunwayRivals.Game.Styling.Makeup;
-using RunwayRivals.Game.Styling.Rig;
 using RunwayRivals.Game.Styling.Session;
 using RunwayRivals.Game.Tests.Painting.Face;
 

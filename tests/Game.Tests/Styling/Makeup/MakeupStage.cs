@@ -3,8 +3,8 @@ using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Testing;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core;
-using RunwayRivals.Game.Styling.Catalogues;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
+using RunwayRivals.Game.Figure.Catalogues;
 using RunwayRivals.Game.Styling.Session;
 using RunwayRivals.Game.Tests.Painting.Face;
 
@@ -21,7 +21,7 @@ public sealed class MakeupStage
 
     public MakeupStage()
     {
-        GameManager.ResetForNewProcess();
+        SessionStatics.ResetForNewWorld();
         GamePlay_Script.Ad_Counter = 0;
         Test = TestWorld.WithScene(GamePlaySceneBuilder.Build, assets: new FaceArt());
         Test.Step(2);

@@ -1,8 +1,8 @@
-using RunwayRivals.Game.Core.Desktop;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Rendering;
-using RunwayRivals.Game.Styling.Figure;
+using RunwayRivals.Game.Figure;
 using RunwayRivals.Game.Styling.Session;
 
 namespace RunwayRivals.Game.Tests.Styling.Session;
@@ -37,7 +37,7 @@ public class TopBarTests
     {
         var s = new StylingSession("Prom").Opened();
         var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
-        s.Screen.PicturesFolder = folder;
+        s.Screen.Pictures!.PicturesFolder = folder;
         var shots = new FakeShots(s.Screen);
         s.World.Services.Set<IScreenshotService>(shots);
 
@@ -47,11 +47,11 @@ public class TopBarTests
         Assert.Equal([true], shots.PanelsHidden);
         Assert.True(s.Screen.PanelCanvas!.ActiveSelf);
         Assert.True(s.Screen.TopCanvas!.ActiveSelf);
-        var path = s.Screen.LastPicturePath!;
+        var path = s.Screen.Pictures!.LastPicturePath!;
         Assert.Equal(folder, Path.GetDirectoryName(path));
         Assert.EndsWith(".png", path);
-        Assert.StartsWith("Saved to Pictures", s.Screen.Toast!.Text);
-        Assert.DoesNotContain(folder, s.Screen.Toast.Text);
+        Assert.StartsWith("Saved to Pictures", s.Screen.Toaster!.Text!.Text);
+        Assert.DoesNotContain(folder, s.Screen.Toaster!.Text!.Text);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -77,7 +77,7 @@ public class TopBarTests
     {
         var s = new StylingSession("Prom").Opened();
         var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
-        s.Screen.PicturesFolder = folder;
+        s.Screen.Pictures!.PicturesFolder = folder;
         s.World.Services.Set<IScreenshotService>(new FakeShots(s.Screen));
         s.World.Services.Set<IWallClock>(new FixedClock(new DateTime(2026, 12, 25, 12, 0, 0)));
         var links = new FolderLinks();
@@ -112,14 +112,14 @@ public class TopBarTests
     {
         var s = new StylingSession("Prom").Opened();
         var folder = Directory.CreateTempSubdirectory("rr-pictures").FullName;
-        s.Screen.PicturesFolder = folder;
+        s.Screen.Pictures!.PicturesFolder = folder;
         s.World.Services.Set<IScreenshotService>(new NoWrites());
 
         s.Screen.SavePicture_Btn();
         s.Run(1);
 
-        Assert.Null(s.Screen.LastPicturePath);
-        Assert.Contains("Nothing was saved", s.Screen.Toast!.Text);
+        Assert.Null(s.Screen.Pictures!.LastPicturePath);
+        Assert.Contains("Nothing was saved", s.Screen.Toaster!.Text!.Text);
         Assert.Empty(Directory.GetFiles(folder));
         Directory.Delete(folder, recursive: true);
     }
@@ -131,9 +131,9 @@ public class TopBarTests
         s.Screen.SavePicture_Btn();
         s.Run(0.2);
 
-        Assert.Null(s.Screen.LastPicturePath);
-        Assert.True(s.Screen.Toast!.Transform.Parent!.GameObject.ActiveSelf);
-        Assert.Contains("No picture can be taken", s.Screen.Toast.Text);
+        Assert.Null(s.Screen.Pictures!.LastPicturePath);
+        Assert.True(s.Screen.Toaster!.Text!.Transform.Parent!.GameObject.ActiveSelf);
+        Assert.Contains("No picture can be taken", s.Screen.Toaster!.Text!.Text);
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public class TopBarTests
 
         s.Screen.Undo_Btn();
         s.Run(0.1);
-        Assert.Contains("Nothing to undo", s.Screen.Toast!.Text);
+        Assert.Contains("Nothing to undo", s.Screen.Toaster!.Text!.Text);
     }
 
     [Fact]

@@ -1,3 +1,0 @@
-namespace RunwayRivals.Game.Battle;
-
-public enum BattleSide { Player, Opponent }

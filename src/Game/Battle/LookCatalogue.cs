@@ -1,6 +1,0 @@
-using RunwayRivals.Game.Styling.Items;
-
-namespace RunwayRivals.Game.Battle;
-
-/// <summary>Which catalogue a drawn position belongs to.</summary>
-public enum LookCatalogue { Dressup, Makeup }

@@ -1,4 +1,0 @@
-namespace RunwayRivals.Game.Core.Settings;
-
-/// <summary>What the three switches of a settings card do when pressed.</summary>
-public sealed record SettingsSwitches(Action Vibration, Action Sound, Action Music);

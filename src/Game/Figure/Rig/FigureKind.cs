@@ -1,0 +1,3 @@
+namespace RunwayRivals.Game.Figure.Rig;
+
+public enum FigureKind { Player, Opponent, Compact }

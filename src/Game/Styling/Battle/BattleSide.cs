@@ -1,0 +1,3 @@
+namespace RunwayRivals.Game.Styling.Battle;
+
+public enum BattleSide { Player, Opponent }

@@ -1,3 +1,0 @@
-namespace RunwayRivals.Game.Styling.Rig;
-
-public enum FigureKind { Player, Opponent, Compact }

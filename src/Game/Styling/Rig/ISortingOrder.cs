@@ -1,9 +1,0 @@
-using RunwayRivals.Engine.Rendering;
-
-namespace RunwayRivals.Game.Styling.Rig;
-
-/// <summary>Something drawn at a sorting order other than a sprite renderer (a paintable layer, for one).</summary>
-public interface ISortingOrder
-{
-    int SortingOrder { get; set; }
-}
