@@ -60,8 +60,12 @@ public static class TaskPanelBuilder
         card.RaycastTarget = false;
         var go = card.GameObject;
         // 0: the task's line.
-        ui.Label(go, "Text", face.Text, new Vector2(470, 64), 36, UiFactory.Ink, Anchors.Center, new Vector2(-30, 50),
-            align: TextAlign.Left).RaycastTarget = false;
+        var line = ui.Label(go, "Text", face.Text, new Vector2(400, 76), 34, UiFactory.Ink, Anchors.Center, new Vector2(-40, 46),
+            align: TextAlign.Left);
+        line.Wrap = true;
+        line.BestFit = true;
+        line.MinFontSize = 24;
+        line.RaycastTarget = false;
         // 1: the reward icon, its amount at child 0.
         var icon = ui.Image(go, "Reward", face.Icon, new Vector2(120, 120), Anchors.Center, new Vector2(-315, 18));
         icon.PreserveAspect = true;
@@ -70,10 +74,10 @@ public static class TaskPanelBuilder
             UiFactory.Ink, Anchors.Bottom, new Vector2(0, -22));
         amount.RaycastTarget = false;
         // 2: the progress, its label at child 0.
-        var progress = ui.Rect(go, "Progress", new Vector2(180, 56), Anchors.Center, new Vector2(300, -48));
+        var progress = ui.Rect(go, "Progress", new Vector2(180, 56), Anchors.Center, new Vector2(285, -48));
         ui.Label(progress, "Text", $"0 / {face.Task.Target}", new Vector2(180, 56), 36, Plum).RaycastTarget = false;
         // 3: the claim button.
-        var claim = ui.Button(go, "Claim", "Claim", new Vector2(190, 96), script.Claim_Btn, Anchors.Center, new Vector2(300, 34), "Kit/ButtonGreen", 42);
+        var claim = ui.Button(go, "Claim", "Claim", new Vector2(180, 90), script.Claim_Btn, Anchors.Center, new Vector2(285, 36), "Kit/ButtonGreen", 40);
         claim.GameObject.SetActive(false);
         // 4: the bar, its fill at child 0.
         var track = ui.Image(go, "Bar", "Kit/BarTrack", new Vector2(470, 44), Anchors.Center, new Vector2(-30, -40));
