@@ -27,6 +27,7 @@ public static class HubSceneBuilder
 
         var canvas = ui.Canvas(scene, "HubCanvas");
         var controller = scene.CreateRoot("SelectionScene").AddComponent<SelectionScene>();
+        controller.StartFlow = controller.GameObject.AddComponent(new HubStartFlow { Hub = controller });
         var selectionPanel = scene.CreateRoot("SelectionScene_Object");
         var versus = scene.CreateRoot(RunwayRivals.Game.Hub.Versus.VSScreen.ObjectName);
         var popups = ui.Canvas(scene, "PopupCanvas", PopupCanvasOrder);

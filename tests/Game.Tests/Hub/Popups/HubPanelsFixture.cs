@@ -116,6 +116,7 @@ public sealed class HubPanelsFixture
         var canvas = ui.Canvas(scene, "HubCanvas");
         var popups = ui.Canvas(scene, "PopupCanvas", 10);
         var hub = scene.CreateRoot("SelectionScene").AddComponent<SelectionScene>();
+        hub.StartFlow = hub.GameObject.AddComponent(new HubStartFlow { Hub = hub });
         Hub = hub;
         hub.SoundsObj = scene.CreateRoot("SoundsObj");
         for (var i = 0; i < 26; i++) ui.Sound(hub.SoundsObj, "Sound" + i, "Sfx/Click");

@@ -73,6 +73,7 @@ public sealed class ThemesHubFixture
         var ui = new UiFactory(world);
         var canvas = ui.Canvas(scene, "HubCanvas");
         Hub = scene.CreateRoot("SelectionScene").AddComponent<SelectionScene>();
+        Hub.StartFlow = Hub.GameObject.AddComponent(new HubStartFlow { Hub = Hub });
         Panel = SelectionPanel(scene);
         var popups = ui.Canvas(scene, "PopupCanvas", 50);
 
