@@ -78,6 +78,11 @@ public static class TaskPanelBuilder
         ui.Label(progress, "Text", $"0 / {face.Task.Target}", new Vector2(180, 56), 36, Plum).RaycastTarget = false;
         // 3: the claim button.
         var claim = ui.Button(go, "Claim", "Claim", new Vector2(180, 90), script.Claim_Btn, Anchors.Center, new Vector2(285, 36), "Kit/ButtonGreen", 40);
+        // "Claimed" must fit the same button on one line.
+        var caption = claim.GameObject.GetComponentInChildren<Label>()!;
+        caption.Wrap = false;
+        caption.BestFit = true;
+        caption.MinFontSize = 24;
         claim.GameObject.SetActive(false);
         // 4: the bar, its fill at child 0.
         var track = ui.Image(go, "Bar", "Kit/BarTrack", new Vector2(470, 44), Anchors.Center, new Vector2(-30, -40));
