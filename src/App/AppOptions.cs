@@ -37,6 +37,9 @@ public sealed record AppOptions
     public float TimeScale { get; init; } = 1f;
     public int WindowWidth { get; init; } = DefaultWindowWidth;
     public int WindowHeight { get; init; } = DefaultWindowHeight;
+
+    /// <summary>The window's size was asked for on the command line (so the remembered one is not used).</summary>
+    public bool WindowSizeGiven { get; init; }
     public string? FrameStatsPath { get; init; }
 
     /// <summary>As given on the command line; see <see cref="EffectiveMaxSeconds"/>.</summary>

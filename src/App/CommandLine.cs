@@ -119,7 +119,7 @@ public static class CommandLine
         if (given.TryGetValue("--window", out var window))
         {
             var (w, h) = ParseWindow(window!);
-            options = options with { WindowWidth = w, WindowHeight = h };
+            options = options with { WindowWidth = w, WindowHeight = h, WindowSizeGiven = true };
         }
         if (command == AppCommand.Showcase && options.OutputDirectory == null)
             throw new CommandLineException("showcase needs --out DIR");

@@ -87,7 +87,9 @@ public static class PlayCommand
             phases.Mark("window opening");
             // The window opens hidden: another running copy stops the game before any window shows, and is what
             // is reported when the window cannot open either.
-            if (windowed && !TryOpenWindow(options, out window, out var windowError))
+            var remember = WindowMemory.Applies(options) && folder.IsWritable;
+            var placement = remember ? WindowMemory.Load(folder.Path) : null;
+            if (windowed && !TryOpenWindow(options, placement, out window, out var windowError))
             {
                 if (!AwaitStore(storeOpening, stderr, out var inUse)) return inUse;
                 stderr.WriteLine($"RunwayRivals: cannot open a window: {windowError}");
@@ -133,6 +135,7 @@ public static class PlayCommand
             }
 
             world.Store.Flush();
+            if (window != null && remember) WindowMemory.Save(folder.Path, window.Placement);
             if (stats != null) WriteFrameStats(stats, options.FrameStatsPath!);
             return Outcome(runner, capReached, options);
         }
@@ -205,7 +208,7 @@ public static class PlayCommand
         if (opening.IsCompletedSuccessfully) (opening.Result as IDisposable)?.Dispose();
     }
 
-    private static bool TryOpenWindow(AppOptions options, out RaylibWindow? window, out string error)
+    private static bool TryOpenWindow(AppOptions options, WindowPlacement? placement, out RaylibWindow? window, out string error)
     {
         try
         {
@@ -218,6 +221,9 @@ public static class PlayCommand
                 TimeScale = options.TimeScale,
                 DisableAudio = true,
                 HiddenWindow = true,
+                Placement = placement,
+                // A smaller window asked for on the command line is allowed; the player's resizing stops at the minimum.
+                MinimumHeight = Math.Min(WindowPlacement.MinimumHeight, options.WindowHeight),
             };
             if (RaylibWindow.TryOpen(windowOptions, out window, out error)) return true;
         }

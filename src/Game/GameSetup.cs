@@ -46,6 +46,8 @@ public static class GameSetup
         world.Services.Set(environment.Analytics ?? new JsonLinesAnalytics(Path.Combine(environment.DataDirectory, EventLogFileName)));
         AdsStartUp.Install(world);
         world.Scenes.SceneLoaded += RunwayRivals.Game.Hints.HintDirector.Attach;
+        Core.Settings.VolumeSettings.Apply(world);
+        Desktop.DesktopLayer.Install(world);
     }
 
     /// <summary>The analytics event log in the data folder, one JSON object a line.</summary>

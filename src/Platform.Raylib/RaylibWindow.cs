@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Raylib_cs;
 using RunwayRivals.Engine;
 using RunwayRivals.Engine.Audio;
@@ -30,6 +29,8 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     private readonly RaylibAudioBackend? _audioDevice;
     private float _timeScale;
     private bool _disposed;
+    private bool _fullScreenOnShow;
+    private DesktopArea _windowed;
     private bool? _windowFocused;
 
     private RaylibWindow(WindowOptions options)
@@ -91,11 +92,16 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
 
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(Math.Max(0, options.TargetFps));
-        SetWindowMinSize(90, 160);
-        FitToMonitor(options);
+        var minHeight = Math.Max(1, options.MinimumHeight);
+        SetWindowMinSize((minHeight * 9 + 15) / 16, minHeight);
+        var placed = options.Placement?.FitTo(Monitors());
+        if (placed != null) Place(placed);
+        else FitToMonitor(options);
         if (options.Icon != null) ApplyIcon(options.Icon);
 
-        window = new RaylibWindow(options);
+        window = new RaylibWindow(options) { _fullScreenOnShow = placed?.FullScreen ?? false };
+        if (placed != null) window._windowed = placed.Bounds;
+        else window.RememberWindowedBounds();
         _open = window;
         error = "";
         return true;
@@ -124,7 +130,8 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         {
             var frameStart = Stopwatch.GetTimestamp();
             _input.Poll(world.Input);
-            if (_input.ScreenshotRequested) Capture(DefaultScreenshotPath());
+            if (_input.FullScreenToggleRequested) ToggleFullScreen();
+            RememberWindowedBounds();
             observer?.OnFrameStart(world);
             if (ReportsFocus) FollowWindowFocus(world);
 
@@ -185,6 +192,54 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         ClearWindowState(ConfigFlags.HiddenWindow);
+        if (_fullScreenOnShow && !IsFullScreen) ToggleFullScreen();
+        _fullScreenOnShow = false;
+    }
+
+    /// <summary>Whether the window covers its monitor (borderless, so the desktop's resolution never changes).</summary>
+    public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Full screen on the window's monitor, or back to the window it was.</summary>
+    public void ToggleFullScreen()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        RememberWindowedBounds();
+        ToggleBorderlessWindowed();
+    }
+
+    /// <summary>The window as it is now, with its size and position out of full screen; what the next run opens with.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            RememberWindowedBounds();
+            return new WindowPlacement(_windowed.X, _windowed.Y, _windowed.Width, _windowed.Height, IsFullScreen);
+        }
+    }
+
+    private void RememberWindowedBounds()
+    {
+        // A hidden window reports no useful position; it keeps the one it was given.
+        if (IsFullScreen || IsWindowState(ConfigFlags.HiddenWindow) && _windowed.Width > 0) return;
+        var position = GetWindowPosition();
+        _windowed = new DesktopArea((int)position.X, (int)position.Y, GetScreenWidth(), GetScreenHeight());
+    }
+
+    private static List<DesktopArea> Monitors()
+    {
+        var monitors = new List<DesktopArea>();
+        for (var m = 0; m < GetMonitorCount(); m++)
+        {
+            var at = GetMonitorPosition(m);
+            monitors.Add(new DesktopArea((int)at.X, (int)at.Y, GetMonitorWidth(m), GetMonitorHeight(m)));
+        }
+        return monitors;
+    }
+
+    private static void Place(WindowPlacement placement)
+    {
+        SetWindowSize(placement.Width, placement.Height);
+        SetWindowPosition(placement.X, placement.Y);
     }
 
     /// <summary>Sets the window's icon; an icon drawn in the background can arrive after the window opened.</summary>
@@ -215,13 +270,6 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         _pendingCaptures.Clear();
     }
 
-    private string DefaultScreenshotPath()
-    {
-        var folder = _options.ScreenshotFolder ?? Path.Combine(Environment.CurrentDirectory, "screenshots");
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        return Path.Combine(folder, $"shot-{stamp}.png");
-    }
-
     /// <summary>Shrinks a window taller than the screen it opened on, keeping its shape.</summary>
     private static void FitToMonitor(WindowOptions options)
     {
@@ -233,7 +281,8 @@ public sealed class RaylibWindow : IDisposable, IScreenshotService
         var maxWidth = (int)(screenWidth * 0.9f);
         var scale = Math.Min(1f, Math.Min((float)maxHeight / options.Height, (float)maxWidth / options.Width));
         if (scale >= 1f) return;
-        SetWindowSize(Math.Max(90, (int)(options.Width * scale)), Math.Max(160, (int)(options.Height * scale)));
+        var minHeight = Math.Max(1, options.MinimumHeight);
+        SetWindowSize(Math.Max((minHeight * 9 + 15) / 16, (int)(options.Width * scale)), Math.Max(minHeight, (int)(options.Height * scale)));
     }
 
     private static unsafe void ApplyIcon(WindowIcon icon)

@@ -26,11 +26,14 @@ public sealed class WindowOptions
     /// <summary>Opens the window without showing it; for tests and benchmarks under a virtual display.</summary>
     public bool HiddenWindow { get; init; }
 
-    /// <summary>Where F12 screenshots go; the working directory's "screenshots" folder when unset.</summary>
-    public string? ScreenshotFolder { get; init; }
-
     /// <summary>Colour of the bars around the 9:16 view.</summary>
     public Color LetterboxColor { get; init; } = new(0.09f, 0.075f, 0.11f);
+
+    /// <summary>Where the window was last time; it opens there (fitted to today's monitors) instead of at <see cref="Width"/> x <see cref="Height"/>.</summary>
+    public WindowPlacement? Placement { get; init; }
+
+    /// <summary>The window refuses to shrink below this height (and the width that keeps the 9:16 view at it).</summary>
+    public int MinimumHeight { get; init; } = WindowPlacement.MinimumHeight;
 
     /// <summary>Skips opening the sound device (tests, benchmarks); audio then falls back to the silent backend.</summary>
     public bool DisableAudio { get; init; }

@@ -19,7 +19,7 @@ public class CommandLineTests
             ["--headless", "--script", "demo.txt", "--seed", "-7", "--data-dir", "/tmp/rr", "--max-seconds", "2.5"],
             new AppOptions { Headless = true, ScriptPath = "demo.txt", Seed = -7, DataDirectory = "/tmp/rr", MaxSeconds = 2.5 }
         },
-        { ["--time-scale=2", "--window", "720x1280"], new AppOptions { TimeScale = 2, WindowWidth = 720, WindowHeight = 1280 } },
+        { ["--time-scale=2", "--window", "720x1280"], new AppOptions { TimeScale = 2, WindowWidth = 720, WindowHeight = 1280, WindowSizeGiven = true } },
         { ["--frame-stats", "out/frames.csv", "--exit-after-first-frame"], new AppOptions { FrameStatsPath = "out/frames.csv", ExitAfterFirstFrame = true } },
         { ["--help"], new AppOptions { Command = AppCommand.Help } },
         { ["--seed", "oops", "-h"], new AppOptions { Command = AppCommand.Help } },

@@ -19,13 +19,15 @@ public sealed class TestWorld
     public World World { get; }
 
     /// <summary>A world whose first scene is built by <paramref name="build"/>; opened at once.</summary>
-    public static TestWorld WithScene(SceneBuilder build, IKeyValueStore? store = null, int seed = 1, IAssetCatalogue? assets = null)
+    public static TestWorld WithScene(SceneBuilder build, IKeyValueStore? store = null, int seed = 1, IAssetCatalogue? assets = null,
+        Engine.Audio.IAudioBackend? audio = null)
     {
         var registry = new SceneRegistry().Add("Test", build);
-        return Boot(registry, store, seed, assets);
+        return Boot(registry, store, seed, assets, audio);
     }
 
-    public static TestWorld Boot(SceneRegistry registry, IKeyValueStore? store = null, int seed = 1, IAssetCatalogue? assets = null)
+    public static TestWorld Boot(SceneRegistry registry, IKeyValueStore? store = null, int seed = 1, IAssetCatalogue? assets = null,
+        Engine.Audio.IAudioBackend? audio = null)
     {
         var world = new World(new WorldOptions
         {
@@ -33,6 +35,7 @@ public sealed class TestWorld
             Store = store ?? new MemoryKeyValueStore(),
             Random = new RandomSource(seed),
             Assets = assets,
+            Audio = audio,
             RethrowExceptions = true,
         });
         world.Boot();

@@ -14,13 +14,44 @@ public sealed class RendererTests(WindowFixture fixture)
     {
         var list = Lists.New(Background);
         Lists.Quad(list, -20, -20, 20, 20, Color.Red);
-        var whole = Shot.TakeWholeWindow(list, _window.Renderer);
+        _window.Renderer.SoftBars = false;
+        Shot whole;
+        try
+        {
+            whole = Shot.TakeWholeWindow(list, _window.Renderer);
+        }
+        finally
+        {
+            _window.Renderer.SoftBars = true;
+        }
 
         Assert.Equal(new Letterbox(30, 0, 180, 320), _window.Renderer.LastViewport);
         Shot.Near(_window.Renderer.LetterboxColor, whole.Pixel(15, 160), where: "left bar");
         Shot.Near(_window.Renderer.LetterboxColor, whole.Pixel(225, 160), where: "right bar");
         Shot.Near(Color.Red, whole.Pixel(31, 160), where: "left edge of the view");
         Shot.Near(Color.Red, whole.Pixel(208, 160), where: "right edge of the view");
+    }
+
+    [Fact]
+    public void The_bars_show_a_dim_blur_of_the_view_the_right_way_up()
+    {
+        // Red above, blue below: the bars beside the top are red-tinted, beside the bottom blue-tinted.
+        var list = Lists.New(Background);
+        Lists.Quad(list, -20, 0, 20, 20, Color.Red);
+        Lists.Quad(list, -20, -20, 20, 0, Color.Blue);
+        Shot.TakeWholeWindow(list, _window.Renderer);
+        Thread.Sleep(RunwayRivals.Platform.Raylib.Rendering.RaylibRenderer.SoftBarsRefresh + TimeSpan.FromMilliseconds(50));
+        Shot.TakeWholeWindow(list, _window.Renderer);
+        var whole = Shot.TakeWholeWindow(list, _window.Renderer);
+
+        foreach (var x in new[] { 10, 230 })
+        {
+            var top = whole.Pixel(x, 40);
+            var bottom = whole.Pixel(x, 280);
+            Assert.True(top.R > top.B + 60 && top.R < 235, $"bar at ({x}, 40) should be a dim red, got {top}");
+            Assert.True(bottom.B > bottom.R + 60 && bottom.B < 235, $"bar at ({x}, 280) should be a dim blue, got {bottom}");
+        }
+        Shot.Near(Color.Red, whole.Pixel(31, 40), where: "the view itself stays sharp");
     }
 
     [Fact]

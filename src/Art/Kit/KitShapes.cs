@@ -1,3 +1,4 @@
+using System.Numerics;
 using RunwayRivals.Art.Drawing;
 using SkiaSharp;
 
@@ -15,7 +16,21 @@ public static class KitShapes
         table.Add(new SpriteRecipe("Kit/Confetti", 36, 22, (c, _) => DrawConfetti(c, 36, 22)));
         table.Add(new SpriteRecipe("Kit/Star", 160, 160, (c, _) => DrawStar(c, 160)));
         table.Add(new SpriteRecipe("Kit/Heart", 160, 160, (c, _) => DrawHeart(c, 160)));
+        table.Add(new SpriteRecipe("Kit/FocusRing", 128, 128, (c, _) => DrawFocusRing(c, 128), Border: new Vector4(48, 48, 48, 48)));
         table.Add(new SpriteRecipe("Kit/HintRing", 256, 256, (c, _) => DrawHintRing(c, 256)));
+    }
+
+    /// <summary>A white rounded frame with a soft outer glow, sliced so it fits any button; tinted where it is used.</summary>
+    private static void DrawFocusRing(SKCanvas c, int size)
+    {
+        var rect = new SKRect(14, 14, size - 14, size - 14);
+        using (var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = SKColors.White.WithAlpha(90),
+                   MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5) })
+        {
+            c.DrawRoundRect(rect, 34, 34, glow);
+        }
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = SKColors.White };
+        c.DrawRoundRect(rect, 34, 34, ring);
     }
 
     /// <summary>A white ring with a soft glow on both sides, tinted by the first-time hints.</summary>

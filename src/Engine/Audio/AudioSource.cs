@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     private readonly List<int> _oneShots = [];
     private float _volume = 1f;
     private bool _mute;
+    private AudioBus _bus;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -26,6 +27,13 @@ public sealed class AudioSource : Component
     {
         get => _volume;
         set { _volume = Math.Clamp(value, 0, 1); ApplyVolume(); }
+    }
+
+    /// <summary>The bus whose volume this source follows; effects unless set.</summary>
+    public AudioBus Bus
+    {
+        get => _bus;
+        set { _bus = value; ApplyVolume(); }
     }
 
     public bool Mute
@@ -86,7 +94,7 @@ public sealed class AudioSource : Component
     }
 
     private bool Paused => World.Audio.Suspended || (World.Audio.ListenerPaused && !IgnoreListenerPause);
-    private float EffectiveVolume => _mute ? 0 : _volume * World.Audio.ListenerVolume;
+    private float EffectiveVolume => _mute ? 0 : _volume * World.Audio.ListenerVolume * World.Audio.BusVolume(_bus);
 
     internal void ApplyPause()
     {

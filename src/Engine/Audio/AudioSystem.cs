@@ -7,6 +7,7 @@ public sealed class AudioSystem
     private bool _listenerPaused;
     private bool _suspended;
     private float _listenerVolume = 1f;
+    private readonly float[] _busVolumes = [1f, 1f];
 
     internal AudioSystem(IAudioBackend backend) => Backend = backend;
 
@@ -43,6 +44,20 @@ public sealed class AudioSystem
         {
             _listenerVolume = Math.Clamp(value, 0, 1);
             foreach (var s in _sources) s.ApplyVolume();
+        }
+    }
+
+    /// <summary>The volume every source on a bus is multiplied by, 0 to 1.</summary>
+    public float BusVolume(AudioBus bus) => _busVolumes[(int)bus];
+
+    public void SetBusVolume(AudioBus bus, float volume)
+    {
+        var v = float.IsFinite(volume) ? Math.Clamp(volume, 0, 1) : 1f;
+        if (_busVolumes[(int)bus] == v) return;
+        _busVolumes[(int)bus] = v;
+        foreach (var s in _sources)
+        {
+            if (s.Bus == bus) s.ApplyVolume();
         }
     }
 

@@ -10,7 +10,7 @@ public abstract record ScriptCommand(int Line)
     public abstract string Describe();
 }
 
-/// <summary>Waits this many seconds of game time.</summary>
+/// <summary>Waits this many seconds of game time (real time while the game stands paused).</summary>
 public sealed record WaitCommand(int Line, double Seconds) : ScriptCommand(Line)
 {
     public override string Describe() => $"wait {ScriptText.Number(Seconds)}";

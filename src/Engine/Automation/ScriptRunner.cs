@@ -138,19 +138,28 @@ public sealed class ScriptRunner : IFrameObserver
 
     private static IEnumerable<bool> Wait(World world, double seconds)
     {
-        var end = world.Time.Time + seconds;
-        while (world.Time.Time < end - TimeEpsilon) yield return true;
+        var waited = 0.0;
+        while (waited < seconds - TimeEpsilon)
+        {
+            yield return true;
+            waited += ScriptSeconds(world);
+        }
     }
+
+    // Game time, except while the game stands paused (time scale 0): then real frame time counts, so a script
+    // never stalls waiting for a pause that only its own next line would end.
+    private static double ScriptSeconds(World world) => world.TimeScale > 0 ? world.Time.DeltaTime : world.Time.UnscaledDeltaTime;
 
     private static IEnumerable<bool> Until(World world, UntilCommand c)
     {
-        var deadline = world.Time.Time + c.TimeoutSeconds;
+        var waited = 0.0;
         while (true)
         {
             if (ObjectLocator.Resolve(world, c.Target, out var reason) != null) yield break;
-            if (world.Time.Time >= deadline - TimeEpsilon)
+            if (waited >= c.TimeoutSeconds - TimeEpsilon)
                 throw new ScriptFailure($"timed out after {ScriptText.Number(c.TimeoutSeconds)} s of game time ({reason})");
             yield return true;
+            waited += ScriptSeconds(world);
         }
     }
 

@@ -10,7 +10,7 @@ internal static class CorruptFileQuarantine
     /// <summary>Returns the new path of the main file.</summary>
     public static string MoveAside(string databasePath, DateTime utcNow)
     {
-        var target = FreeTarget(databasePath, utcNow);
+        var target = FreeTarget(databasePath, "corrupt", utcNow);
         try
         {
             if (File.Exists(databasePath)) File.Move(databasePath, target);
@@ -29,8 +29,9 @@ internal static class CorruptFileQuarantine
     /// <summary>The UTC time in the names of files moved aside.</summary>
     public static string Stamp(DateTime utcNow) => utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
 
-    private static string FreeTarget(string databasePath, DateTime utcNow) =>
-        UniqueFile.FreePath($"{databasePath}.corrupt-{Stamp(utcNow)}", "", Taken);
+    /// <summary>"&lt;file&gt;.&lt;why&gt;-&lt;UTC time&gt;", numbered when that name (or one of its companions) is taken.</summary>
+    public static string FreeTarget(string databasePath, string why, DateTime utcNow) =>
+        UniqueFile.FreePath($"{databasePath}.{why}-{Stamp(utcNow)}", "", Taken);
 
     private static bool Taken(string target) =>
         File.Exists(target) || CompanionSuffixes.Any(suffix => File.Exists(target + suffix));

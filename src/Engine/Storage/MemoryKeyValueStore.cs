@@ -1,7 +1,7 @@
 namespace RunwayRivals.Engine.Storage;
 
 /// <summary>Saved progress held in memory only; for tests and as a last resort when no file can be opened.</summary>
-public sealed class MemoryKeyValueStore : IKeyValueStore
+public sealed class MemoryKeyValueStore : IKeyValueStore, IStartOver
 {
     private readonly Dictionary<string, StoredEntry> _entries = new(StringComparer.Ordinal);
 
@@ -16,6 +16,13 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
     public void Flush() { }
+
+    /// <summary>Nothing of a memory store outlives the session, so there is no copy to keep.</summary>
+    public string? StartOver()
+    {
+        _entries.Clear();
+        return null;
+    }
 
     public IReadOnlyList<StoredEntry> Entries() => _entries.Values.OrderBy(e => e.Key, StringComparer.Ordinal).ToList();
 }

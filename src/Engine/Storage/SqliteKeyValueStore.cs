@@ -8,7 +8,7 @@ namespace RunwayRivals.Engine.Storage;
 /// writes through to the file and is committed (WAL, synchronous=FULL) before it returns. One open store per
 /// file: a second one, in this process or another, gets <see cref="StoreInUseException"/>.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+public sealed class SqliteKeyValueStore : IKeyValueStore, IStartOver, IDisposable
 {
     public const string DefaultAppTitle = "Runway Rivals";
 
@@ -137,6 +137,44 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             {
                 Log.Warning($"Saved progress at {FilePath} could not be checkpointed: {e.Message}");
             }
+        }
+    }
+
+    /// <summary>
+    /// Copies the whole store, consistent and complete, to "&lt;name&gt;.reset-&lt;UTC time&gt;" beside the file, then
+    /// empties it in one transaction. When the copy fails nothing is emptied.
+    /// </summary>
+    public string StartOver()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            var target = CorruptFileQuarantine.FreeTarget(FilePath, "reset", DateTime.UtcNow);
+            try
+            {
+                using (var copy = _connection.CreateCommand())
+                {
+                    copy.CommandText = "VACUUM INTO $target";
+                    copy.Parameters.AddWithValue("$target", target);
+                    copy.ExecuteNonQuery();
+                }
+                using var transaction = _connection.BeginTransaction();
+                using (var empty = _connection.CreateCommand())
+                {
+                    empty.Transaction = transaction;
+                    empty.CommandText = "DELETE FROM entries";
+                    empty.ExecuteNonQuery();
+                }
+                transaction.Commit();
+            }
+            catch (SqliteException e)
+            {
+                throw new IOException($"The saved progress at {FilePath} could not be kept aside at {target}, so it was not reset: {e.Message}", e);
+            }
+            _entries.Clear();
+            _unsaved.Clear();
+            Log.Info($"Saved progress at {FilePath} started over; what it held is kept at {target}");
+            return target;
         }
     }
 

@@ -4,6 +4,8 @@ using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Desktop;
+using RunwayRivals.Game.Hub.Popups;
 using RunwayRivals.Game.Core.Money;
 
 namespace RunwayRivals.Game.Hub;
@@ -55,10 +57,22 @@ public sealed partial class SelectionScene : Component
         if (instance == this) instance = null;
     }
 
+    private readonly KeyboardFocus _keyFocus = new();
+
+    /// <summary>Esc closes the top pop-up, or pauses; arrows and Enter walk and press what a tap could press.</summary>
     protected override void Update()
     {
-        if (World.Input.IsKeyPressed(Key.Escape)) CloseTopPopup();
+        if (!KeyboardFocus.AnyKeyOfInterest(World.Input) || DesktopLayer.Of(World)?.PauseOpen == true || DesktopLayer.AdShowing(World)) return;
+        if (World.Input.IsKeyPressed(Key.Escape))
+        {
+            _keyFocus.Clear(World);
+            if (!CloseTopPopup()) DesktopLayer.Of(World)?.Pause.Open(new PauseOptions(OpenSettings: OpenSettingsFromPause));
+            return;
+        }
+        _keyFocus.Handle(World, KeyboardFocus.PressableNow, () => PlayHubSound(6));
     }
+
+    private void OpenSettingsFromPause() => World.FindObjectOfType<PUSelection>()?.Setting_Btn();
 
     /// <summary>Closes the open pop-up registered last (pop-ups registered later draw above earlier ones).</summary>
     public bool CloseTopPopup()

@@ -18,8 +18,8 @@ internal sealed class RaylibInput
     private Vector2 _lastPointer = new(float.NaN);
     private bool _lastDown;
 
-    /// <summary>Set for the frame in which the screenshot key went down.</summary>
-    public bool ScreenshotRequested { get; private set; }
+    /// <summary>Set for the frame in which F11 or Alt+Enter went down; that Enter is not passed to the game.</summary>
+    public bool FullScreenToggleRequested { get; private set; }
 
     public void Poll(InputSystem input)
     {
@@ -36,13 +36,14 @@ internal sealed class RaylibInput
         var wheel = GetMouseWheelMove();
         if (wheel != 0) input.SetScroll(wheel);
 
-        ScreenshotRequested = false;
+        FullScreenToggleRequested = false;
+        var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
         for (var code = GetKeyPressed(); code != 0; code = GetKeyPressed())
         {
             var key = (KeyboardKey)code;
-            if (key == KeyboardKey.F12)
+            if (key == KeyboardKey.F11 || alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)
             {
-                ScreenshotRequested = true;
+                FullScreenToggleRequested = true;
                 continue;
             }
             var mapped = KeyMap.ToEngine(key);

@@ -24,6 +24,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly ShaderLibrary _shaders = new();
     private readonly MaskBuffer _mask = new();
     private readonly GeometryBatch _batch = new();
+    private readonly BlurredBackdrop _backdrop = new();
     private readonly Action _flush;
     private readonly Func<RenderState, bool> _apply;
 
@@ -54,6 +55,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     }
 
     public EngineColor LetterboxColor { get; set; } = new(0.09f, 0.075f, 0.11f);
+
+    /// <summary>The bars show a soft blur of the view instead of plain <see cref="LetterboxColor"/>; on by default.</summary>
+    public bool SoftBars { get; set; } = true;
+
+    /// <summary>How often the soft bars follow the view.</summary>
+    public static TimeSpan SoftBarsRefresh => BlurredBackdrop.RefreshInterval;
 
     public RenderStats LastFrame { get; private set; }
 
@@ -114,6 +121,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             _batch.Reset();
             EndPass();
         }
+        if (SoftBars) _backdrop.Refresh(_geometry, _screenFramebuffer);
         if (_framesToRelease >= 0 && _framesToRelease-- == 0)
         {
             var released = _textures.ReleaseUnused(SceneSettleFrames);
@@ -206,6 +214,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, _geometry.FramebufferWidth, _geometry.FramebufferHeight);
         Clear(LetterboxColor);
+        if (SoftBars && _screenFramebuffer == 0) _backdrop.DrawBars(_geometry);
         var box = _geometry.LetterboxScissor;
         Rlgl.Scissor(box.X, box.Y, box.Width, box.Height);
         Clear(list.ClearColor);
@@ -508,6 +517,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (_disposed) return;
         _disposed = true;
         _batch.Dispose();
+        _backdrop.Dispose();
         _mask.Dispose();
         _shaders.Dispose();
         _fonts.Dispose();

@@ -53,4 +53,43 @@ public class AudioTests
         t.RunFor(0.6);
         Assert.False(effect.IsPlaying);
     }
+
+    [Fact]
+    public void A_bus_volume_scales_its_sources_at_once_and_leaves_the_other_bus_alone()
+    {
+        var backend = new VolumeBackend();
+        AudioSource music = null!, effect = null!;
+        var t = TestWorld.WithScene(s =>
+        {
+            var go = s.CreateRoot("Sound");
+            music = go.AddComponent(new AudioSource { Clip = Half, Loop = true, Volume = 0.5f, Bus = AudioBus.Music });
+            effect = go.AddComponent(new AudioSource { Clip = Half, Loop = true });
+        }, audio: backend);
+        t.Step();
+        music.Play();
+        effect.Play();
+
+        t.World.Audio.SetBusVolume(AudioBus.Music, 0.4f);
+
+        Assert.Equal(0.2f, backend.Volumes[1], 4);
+        Assert.Equal(1f, backend.Volumes[2], 4);
+        t.World.Audio.SetBusVolume(AudioBus.Effects, float.NaN);
+        Assert.Equal(1f, t.World.Audio.BusVolume(AudioBus.Effects));
+    }
+
+    private sealed class VolumeBackend : IAudioBackend
+    {
+        public readonly Dictionary<int, float> Volumes = [];
+        private int _next;
+        public int Play(AudioClip clip, float volume, bool loop)
+        {
+            Volumes[++_next] = volume;
+            return _next;
+        }
+        public void Stop(int voice) => Volumes.Remove(voice);
+        public bool IsPlaying(int voice) => Volumes.ContainsKey(voice);
+        public void SetVolume(int voice, float volume) => Volumes[voice] = volume;
+        public void SetPaused(int voice, bool paused) { }
+        public void Tick(double seconds) { }
+    }
 }

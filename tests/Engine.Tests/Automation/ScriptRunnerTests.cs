@@ -108,6 +108,23 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Waits_and_timeouts_run_on_real_time_while_the_game_stands_paused()
+    {
+        var scene = new AutomationScene();
+        scene.World.TimeScale = 0;
+        var runner = scene.Run("wait 1.5");
+        Assert.Equal(ScriptState.Completed, runner.State);
+        Assert.InRange(scene.World.Time.UnscaledTime, 1.5 - 1e-4, 1.5 + 1 / 60.0 + 1e-4);
+        Assert.Equal(0, scene.World.Time.Time);
+
+        var paused = new AutomationScene();
+        paused.World.TimeScale = 0;
+        var timeout = paused.Run("until Nowhere 2");
+        Assert.Equal(ScriptState.Failed, timeout.State);
+        Assert.InRange(paused.World.Time.UnscaledTime, 2 - 1e-4, 2 + 2 / 60.0 + 1e-4);
+    }
+
+    [Fact]
     public void Clock_moves_the_wall_clock_forward_and_fails_on_a_clock_that_cannot_move()
     {
         var scene = new AutomationScene();

@@ -15,6 +15,7 @@ public sealed class FolderGraphTests
         "Figure",    // the figures, their catalogues and rig
         "Stickers",  // the sticker game
         "Painting",  // painters, scribble layers, checkers, canvases, the sketch pad
+        "Desktop",   // the pause menu, screenshots, keyboard focus and the settings card above every screen
         "Styling",   // the styling screen and the battle that runs on it
         "Hints",     // first-time hints over every screen
         "Hub",       // the hub and the versus intro it carries into the styling screen

@@ -42,6 +42,9 @@ public static class SaveKeys
     public static readonly IntKey SoundPressed = IntKey.Raw("CheckOnce");
     public static readonly IntKey VibrationPressed = IntKey.Raw("CheckOnce1");
     public static readonly IntKey MusicPressed = IntKey.Raw("CheckOnce3");
+    /// <summary>The volume sliders, in percent; absent means full volume.</summary>
+    public static readonly IntKey MusicVolume = new("VolumeMusic", 0, 100);
+    public static readonly IntKey SoundVolume = new("VolumeSound", 0, 100);
     public static readonly IntKey Rate = IntKey.Raw("Rate");
     public static readonly IntKey DuelOpened = IntKey.Raw("RIGHT");
     public static readonly IntKey VotingOpened = IntKey.Raw("VOTE");

@@ -4,6 +4,7 @@ using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Core.Effects;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Game.Core.Settings;
 using RunwayRivals.Game.Core.Ui;
 using RunwayRivals.Game.Hub.Popups;
@@ -50,68 +51,32 @@ public static class HubPopupsBuilder
         if (pop.Spin_PU is { ActiveSelf: true }) pop.Cross_SpinPu();
         else if (pop.Wheel is { IsOpen: true }) pop.Wheel.Cross_Btn();
         else if (pop.TaskPanel_Obj is { ActiveSelf: true }) pop.Cross_TaskPanel();
-        else if (pop.SoundPanel is { ActiveSelf: true }) pop.SettingClose_Btn();
+        else if (pop.SoundPanel is { ActiveSelf: true } && pop.SettingsCard?.ClosePage() != true) pop.SettingClose_Btn();
     }
 
     // ----- settings -----
 
-    /// <summary>The settings card; its switch rows (child 1 vibration, 2 sound, 3 music; each with the knob at child 2).</summary>
+    /// <summary>The settings card (see <see cref="SettingsCardBuilder"/>) with the hub's own buttons, rate us and privacy.</summary>
     private static GameObject SettingsPopup(UiFactory ui, GameObject parent, PUSelection pop, out GameObject rows)
     {
-        var card = HubPanelKit.Card(ui, parent, "SoundPanel", new Vector2(860, 1120), "Settings");
+        var card = HubPanelKit.Card(ui, parent, "SoundPanel", SettingsCardBuilder.CardSize, "Settings");
         var go = card.GameObject;
         HubPanelKit.CloseCross(ui, go, "CloseSettings", pop.SettingClose_Btn);
-
-        rows = ui.Rect(go, "SettingsPanel", new Vector2(760, 600), Anchors.Top, new Vector2(0, -480));
-        var plates = ui.Rect(rows, "Plates", new Vector2(760, 600));
-        (string Icon, string Caption, Action Press)[] settings =
-        [
-            ("GameUi/IconVibration", "Vibration", pop.VibrationSetting_fun),
-            ("GameUi/IconSound", "Sound", pop.SoundsSetting_fun),
-            ("GameUi/IconMusic", "Music", pop.MusicSetting_fun),
-        ];
-        for (var i = 0; i < settings.Length; i++)
-        {
-            var y = 190 - i * 190;
-            var plate = ui.Image(plates, "Plate", "Kit/Panel", new Vector2(740, 160), Anchors.Center, new Vector2(0, y), Color.Hex("#FFE9F4"));
-            plate.BorderScale = 0.5f;
-            plate.RaycastTarget = false;
-            SwitchRow(ui, rows, settings[i].Caption, settings[i].Icon, new Vector2(230, y), settings[i].Press);
-        }
-
-        ui.Button(go, "RateUsBtn", "Rate us", new Vector2(330, 120), pop.RateUs, Anchors.Bottom, new Vector2(-190, 290), "Kit/ButtonGold", 50);
-        ui.Button(go, "PolicyBtn", "Privacy", new Vector2(330, 120), pop.PrivacyPolicy_Btn, Anchors.Bottom, new Vector2(190, 290), "Kit/ButtonPurple", 50);
+        var pages = ui.Stretch(parent, "SettingsPages");
+        pop.SettingsCard = SettingsCardBuilder.Build(ui, go, pages,
+            new SettingsSwitches(pop.VibrationSetting_fun, pop.SoundsSetting_fun, pop.MusicSetting_fun),
+            [
+                new SettingsButton("RateUsBtn", "Rate us", "Kit/ButtonGold", pop.RateUs),
+                new SettingsButton("PolicyBtn", "Privacy", "Kit/ButtonPurple", pop.PrivacyPolicy_Btn),
+            ], out rows);
+        pop.SettingsCard.ClickSound = pop.Sound2_Obj?.Child(2)?.GetComponent<Engine.Audio.AudioSource>();
         RunwayRivals.Game.Hints.ShowHintsAgainButton? hints = null;
-        var hintsButton = ui.Button(go, "ShowHintsBtn", RunwayRivals.Game.Hints.ShowHintsAgainButton.Caption, new Vector2(500, 100), () => hints?.Press(), Anchors.Bottom, new Vector2(0, 165), "Kit/ButtonPink", 42);
+        var hintsButton = SettingsCardBuilder.GridButton(ui, pop.SettingsCard.Buttons!, new SettingsButton("ShowHintsBtn",
+            RunwayRivals.Game.Hints.ShowHintsAgainButton.Caption, "Kit/ButtonPink", () => hints?.Press()));
         hints = hintsButton.GameObject.AddComponent<RunwayRivals.Game.Hints.ShowHintsAgainButton>();
-        HubPanelKit.Text(ui, go, "Thanks", "Thank you for playing Runway Rivals!", new Vector2(720, 60), 34, new Vector2(0, -505), HubPanelKit.Plum);
-
         go.Transform.LocalScale = Vector2.Zero;
         go.SetActive(false);
         return go;
-    }
-
-    /// <summary>A switch row centred on its switch: the track is the row's own image; 0 icon, 1 caption, 2 knob (0 off face, 1 on face).</summary>
-    private static void SwitchRow(UiFactory ui, GameObject rows, string caption, string icon, Vector2 at, Action press)
-    {
-        var track = ui.Image(rows, caption + "Row", "Kit/BarTrack", new Vector2(230, 90), Anchors.Center, at);
-        track.BorderScale = 0.9f;
-        track.GameObject.AddComponent<Button>().OnClick.Add(press);
-        ui.Image(track.GameObject, "Icon", icon, new Vector2(120, 120), Anchors.Center, new Vector2(-540, 0)).RaycastTarget = false;
-        var label = ui.Label(track.GameObject, "Caption", caption, new Vector2(300, 80), 52, UiFactory.Ink, Anchors.Center, new Vector2(-310, 0), align: TextAlign.Left);
-        label.RaycastTarget = false;
-
-        var knob = ui.Rect(track.GameObject, "Knob", new Vector2(104, 104), Anchors.Center, new Vector2(SoundSettingsPanel.OnX, 0));
-        Face(ui, knob, "Off", Color.Hex("#B8AEC6"), "OFF");
-        Face(ui, knob, "On", UiFactory.Pink, "ON");
-        knob.Child(0)!.SetActive(false);
-    }
-
-    private static void Face(UiFactory ui, GameObject knob, string name, Color color, string text)
-    {
-        var face = ui.Image(knob, name, "Kit/Circle", new Vector2(104, 104), color: color);
-        face.Shadow = new DropShadow(Color.Hex("#2A0A3655"), new Vector2(0, -5));
-        ui.Label(face.GameObject, "Text", text, new Vector2(90, 50), 30, Color.White);
     }
 
     // ----- daily tasks -----

@@ -63,7 +63,7 @@ public static class HubSceneBuilder
         var music = scene.CreateRoot("MainSound_Obj");
         music.AddComponent<DontDestroy>();
         var track = music.CreateChild("BG_Sound1");
-        track.AddComponent(new AudioSource { Clip = ui.World.Assets.GetClip("Music/Menu"), Loop = true, Volume = 0.6f });
+        track.AddComponent(new AudioSource { Clip = ui.World.Assets.GetClip("Music/Menu"), Loop = true, Volume = 0.6f, Bus = AudioBus.Music });
         track.AddComponent<BgSoundScript>();
     }
 

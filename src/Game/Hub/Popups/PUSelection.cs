@@ -5,6 +5,7 @@ using RunwayRivals.Engine.Particles;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
 using RunwayRivals.Game.Ads;
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Game.Core;
 using RunwayRivals.Game.Core.Effects;
 using RunwayRivals.Game.Core.Money;
@@ -34,6 +35,9 @@ public sealed class PUSelection : Component
     /// <summary>Where the free-cash reward bursts.</summary>
     public ParticleEmitter? FreeCashBurst;
     public SoundSettingsPanel? Switches;
+
+    /// <summary>The settings card's sliders, buttons and pages.</summary>
+    public SettingsCard? SettingsCard;
     public SelectionScene? Hub;
 
     private SelectionScene? OpenHub => Hub ?? SelectionScene.instance;

@@ -96,7 +96,7 @@ public static class GamePlayTopLayout
         b.Screen.SoundsObject = sounds;
 
         b.Ui.Sound(scene, "ContinueAudio", "Sfx/Whoosh");
-        b.Ui.Sound(scene, "BG_Sound2", "Music/Play", loop: true, volume: 0.6f);
+        b.Ui.Sound(scene, "BG_Sound2", "Music/Play", loop: true, volume: 0.6f).Bus = AudioBus.Music;
     }
 
     /// <summary>Effects: 0 dress sparkle, 1 item sparkle, 2 confetti, 3 coins, 4 hearts (hair and jewellery), 5 submit confetti.</summary>

@@ -67,29 +67,14 @@ public sealed class PictureSaver : Component
         }
     }
 
-    private static bool Written(string path) => File.Exists(path) && new FileInfo(path).Length > 0;
+    private static bool Written(string path) => Core.UserPictures.Written(path);
 
-    private static void DropEmpty(string path)
-    {
-        try
-        {
-            if (File.Exists(path) && new FileInfo(path).Length == 0) File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"the empty picture file {path} could not be removed: {e.Message}");
-        }
-    }
+    private static void DropEmpty(string path) => Core.UserPictures.DropEmpty(path);
 
     /// <summary>The user's pictures folder, else the game's data folder.</summary>
-    public static string PictureFolder(string? dataDirectory = null)
-    {
-        var pictures = UserPictures();
-        if (!string.IsNullOrEmpty(pictures) && Directory.Exists(pictures)) return pictures;
-        return dataDirectory ?? StorePaths.DefaultDataDirectory("RunwayRivals");
-    }
+    public static string PictureFolder(string? dataDirectory = null) => Core.UserPictures.Folder(dataDirectory);
 
-    private static string UserPictures() => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
+    private static string UserPictures() => Core.UserPictures.SystemFolder;
 
     // A folder set on the screen stands for the pictures folder; otherwise it is one only when it is not the fallback.
     private bool IsPicturesFolder(string folder) => !string.IsNullOrEmpty(PicturesFolder) || folder == UserPictures();

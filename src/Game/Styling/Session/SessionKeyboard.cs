@@ -3,6 +3,7 @@ using RunwayRivals.Engine.Objects;
 using RunwayRivals.Engine.Rendering;
 using RunwayRivals.Engine.Tweening;
 using RunwayRivals.Engine.Ui;
+using RunwayRivals.Game.Desktop;
 
 namespace RunwayRivals.Game.Styling.Session;
 
@@ -22,6 +23,7 @@ public sealed class SessionKeyboard : Component
     {
         if (Screen is not { } screen) return;
         var input = World.Input;
+        if (!KeyboardFocus.AnyKeyOfInterest(input) || DesktopLayer.Of(World)?.PauseOpen == true || DesktopLayer.AdShowing(World)) return;
         if (input.IsKeyPressed(Key.Escape))
         {
             EscapeKey(screen);
@@ -48,7 +50,7 @@ public sealed class SessionKeyboard : Component
         }
     }
 
-    /// <summary>Escape closes the open pop-up (time's up stays), or asks whether to leave.</summary>
+    /// <summary>Escape closes the open pop-up (time's up stays), or pauses; leaving for the hub still asks first.</summary>
     private void EscapeKey(GamePlay_Script screen)
     {
         var popUp = screen.PopUp;
@@ -59,7 +61,8 @@ public sealed class SessionKeyboard : Component
                 if (popUp.Panel(n) is { ActiveSelf: true } open) popUp.Cross_Btn(open);
             return;
         }
-        popUp.ExitPanel();
+        if (DesktopLayer.Of(World) is { } desktop) desktop.Pause.Open(new PauseOptions(QuitToHub: popUp.ExitPanel));
+        else popUp.ExitPanel();
     }
 
     /// <summary>The item buttons of the panel open in the current stage, with its scroll view.</summary>

@@ -1,3 +1,4 @@
+using RunwayRivals.Game.Desktop;
 using RunwayRivals.Engine.Core;
 using RunwayRivals.Engine.Input;
 using RunwayRivals.Engine.Rendering;
@@ -195,11 +196,21 @@ public class TopBarTests
     }
 
     [Fact]
-    public void Escape_asks_to_leave_and_a_second_escape_closes_the_question()
+    public void Escape_pauses_the_session_and_quitting_to_the_hub_still_asks_first()
     {
         var s = new StylingSession("Prom").Opened();
         s.World.Input.PushKey(Key.Escape);
+        s.Run(0.1);
+        var timeLeft = s.Screen.SessionTimer!.TimeRemaining;
+        s.Run(2);
+        var pause = DesktopLayer.Of(s.World)!.Pause;
+        Assert.True(pause.IsOpen);
+        Assert.Equal(timeLeft, s.Screen.SessionTimer.TimeRemaining);
+        Assert.False(s.PopUp.Pu_Dim!.ActiveSelf);
+
+        pause.QuitToHub_Btn();
         s.Run(0.8);
+        Assert.False(pause.IsOpen);
         Assert.Equal(1f, s.PopUpScale(0), 2);
 
         s.World.Input.PushKey(Key.Escape);
