@@ -70,9 +70,9 @@ public static class SettingsCardBuilder
     }
 
     /// <summary>A grid button; the grid sizes and places it.</summary>
-    public static Button GridButton(UiFactory ui, GameObject grid, SettingsButton spec)
+    public static Button GridButton(UiFactory ui, GameObject grid, SettingsButton entry)
     {
-        var button = ui.Button(grid, spec.Name, spec.Caption, ButtonSize, spec.Press, sprite: spec.Sprite, fontSize: 46);
+        var button = ui.Button(grid, entry.Name, entry.Caption, ButtonSize, entry.Press, sprite: entry.Sprite, fontSize: 46);
         if (button.GameObject.Child(0)?.GetComponent<Label>() is { } label)
         {
             label.BestFit = true;
